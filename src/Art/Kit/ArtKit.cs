@@ -1,0 +1,114 @@
+using SkiaSharp;
+
+namespace Quendral.Art.Kit;
+
+/// <summary>
+/// Turns picture names into pixels: looks the name up in the catalogue, hands the spec to the
+/// family of its kind and reads the canvas back. A name it cannot draw gives a placeholder and
+/// one warning per name.
+/// </summary>
+public sealed class ArtKit : IPictureSource
+{
+    public const int PlaceholderSize = 128;
+
+    private readonly PictureCatalog _catalog;
+    private readonly Action<string> _warn;
+    private readonly Dictionary<string, IPictureFamily> _families;
+    private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+
+    public ArtKit(PictureCatalog catalog, Action<string> warn)
+    {
+        _catalog = catalog;
+        _warn = warn;
+        _families = DiscoverFamilies();
+    }
+
+    public PictureCatalog Catalog => _catalog;
+
+    public bool Knows(string name) => _catalog.TryGet(name, out var spec) && _families.ContainsKey(spec.Kind);
+
+    public ArtImage Render(string name)
+    {
+        if (!_catalog.TryGet(name, out var spec))
+        {
+            WarnOnce(name, $"no picture named '{name}'; drawing a placeholder");
+            return RenderPlaceholder(PlaceholderSize, PlaceholderSize);
+        }
+
+        return Render(spec);
+    }
+
+    public ArtImage Render(PictureSpec spec)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(spec.Width, spec.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            if (!DrawSpec(canvas, spec))
+            {
+                return RenderPlaceholder(spec.Width, spec.Height);
+            }
+        }
+
+        return new ArtImage(spec.Width, spec.Height, bitmap.Bytes);
+    }
+
+    public void DrawPicture(SKCanvas canvas, string name, SKRect dest)
+    {
+        if (!_catalog.TryGet(name, out var spec))
+        {
+            WarnOnce(name, $"no picture named '{name}'; drawing a placeholder");
+            Placeholder.Draw(canvas, dest);
+            return;
+        }
+
+        canvas.Save();
+        canvas.Translate(dest.Left, dest.Top);
+        canvas.Scale(dest.Width / spec.Width, dest.Height / spec.Height);
+        canvas.ClipRect(new SKRect(0, 0, spec.Width, spec.Height));
+        if (!DrawSpec(canvas, spec))
+        {
+            Placeholder.Draw(canvas, new SKRect(0, 0, spec.Width, spec.Height));
+        }
+
+        canvas.Restore();
+    }
+
+    private bool DrawSpec(SKCanvas canvas, PictureSpec spec)
+    {
+        if (!_families.TryGetValue(spec.Kind, out var family))
+        {
+            WarnOnce(spec.Name, $"picture '{spec.Name}' is of kind '{spec.Kind}', which nothing draws; drawing a placeholder");
+            return false;
+        }
+
+        family.Draw(canvas, spec, this);
+        return true;
+    }
+
+    private static ArtImage RenderPlaceholder(int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            Placeholder.Draw(canvas, new SKRect(0, 0, width, height));
+        }
+
+        return new ArtImage(width, height, bitmap.Bytes);
+    }
+
+    private void WarnOnce(string name, string message)
+    {
+        if (_warned.Add(name))
+        {
+            _warn(message);
+        }
+    }
+
+    private static Dictionary<string, IPictureFamily> DiscoverFamilies() =>
+        typeof(ArtKit).Assembly.GetTypes()
+            .Where(t => t is { IsClass: true, IsAbstract: false } && typeof(IPictureFamily).IsAssignableFrom(t))
+            .Select(t => (IPictureFamily)Activator.CreateInstance(t)!)
+            .ToDictionary(f => f.Kind, StringComparer.Ordinal);
+}

@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Quendral.Art.Kit;
+
+/// <summary>
+/// Draws every picture of one kind ("figure", "item", "background" ...). Families are found by
+/// reflection, so adding one is adding a class. The canvas is cleared to transparent and sized
+/// to the spec; drawing must depend on the spec alone (no clocks, no unseeded randomness), so
+/// that the same spec always gives the same pixels.
+/// </summary>
+public interface IPictureFamily
+{
+    string Kind { get; }
+
+    void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures);
+}
+
+/// <summary>Lets a family compose other pictures of the catalogue into its own (a scene of an ending, say).</summary>
+public interface IPictureSource
+{
+    /// <summary>Draws the named picture scaled into <paramref name="dest"/>; an unknown name draws the placeholder.</summary>
+    void DrawPicture(SKCanvas canvas, string name, SKRect dest);
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+using YamlDotNet.RepresentationModel;
+
+namespace Quendral.Art.Kit;
+
+/// <summary>
+/// The picture descriptions of content/pictures/*.yaml: a list of entries, each with
+/// <c>name</c>, <c>kind</c>, <c>size: [w, h]</c> and any parameters of its family.
+/// </summary>
+public sealed class PictureCatalog
+{
+    private readonly Dictionary<string, PictureSpec> _specs = new(StringComparer.Ordinal);
+
+    public IReadOnlyCollection<PictureSpec> Specs => _specs.Values;
+
+    public bool TryGet(string name, out PictureSpec spec) => _specs.TryGetValue(name, out spec!);
+
+    public static PictureCatalog LoadFolder(string folder, Action<string> warn)
+    {
+        var catalog = new PictureCatalog();
+        if (!Directory.Exists(folder))
+        {
+            warn($"picture folder '{folder}' is missing; every picture will be a placeholder");
+            return catalog;
+        }
+
+        foreach (var file in Directory.GetFiles(folder, "*.yaml").OrderBy(f => f, StringComparer.Ordinal))
+        {
+            catalog.AddFile(file, warn);
+        }
+
+        return catalog;
+    }
+
+    public void Add(PictureSpec spec) => _specs[spec.Name] = spec;
+
+    private void AddFile(string file, Action<string> warn)
+    {
+        var stream = new YamlStream();
+        try
+        {
+            using var reader = new StreamReader(file);
+            stream.Load(reader);
+        }
+        catch (Exception e) when (e is YamlDotNet.Core.YamlException or IOException)
+        {
+            warn($"{file}: cannot read picture descriptions ({e.Message})");
+            return;
+        }
+
+        if (stream.Documents.Count == 0 || stream.Documents[0].RootNode is not YamlSequenceNode entries)
+        {
+            warn($"{file}: expected a list of pictures");
+            return;
+        }
+
+        foreach (var entry in entries.OfType<YamlMappingNode>())
+        {
+            var spec = ReadEntry(entry, out var problem);
+            if (spec is null)
+            {
+                warn($"{file}:{entry.Start.Line}: {problem}");
+                continue;
+            }
+
+            if (_specs.ContainsKey(spec.Name))
+            {
+                warn($"{file}:{entry.Start.Line}: picture '{spec.Name}' is described twice; the later one wins");
+            }
+
+            _specs[spec.Name] = spec;
+        }
+    }
+
+    private static PictureSpec? ReadEntry(YamlMappingNode entry, out string problem)
+    {
+        string? name = null, kind = null;
+        int width = 0, height = 0;
+        var parameters = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (keyNode, valueNode) in entry.Children)
+        {
+            var key = ((YamlScalarNode)keyNode).Value ?? "";
+            switch (key)
+            {
+                case "name":
+                    name = Scalar(valueNode);
+                    break;
+                case "kind":
+                    kind = Scalar(valueNode);
+                    break;
+                case "size" when valueNode is YamlSequenceNode size && size.Children.Count == 2:
+                    width = ParseInt(Scalar(size.Children[0]));
+                    height = ParseInt(Scalar(size.Children[1]));
+                    break;
+                default:
+                    parameters[key] = valueNode is YamlSequenceNode list
+                        ? string.Join(",", list.Children.Select(Scalar))
+                        : Scalar(valueNode);
+                    break;
+            }
+        }
+
+        problem = name is null ? "entry without a name"
+            : kind is null ? $"picture '{name}' has no kind"
+            : width <= 0 || height <= 0 || width > 4096 || height > 4096 ? $"picture '{name}' needs a size of two whole numbers from 1 to 4096"
+            : "";
+        return problem.Length == 0 ? new PictureSpec(name!, kind!, width, height, parameters) : null;
+    }
+
+    private static string Scalar(YamlNode node) => node is YamlScalarNode s ? s.Value ?? "" : "";
+
+    private static int ParseInt(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
+}
