@@ -15,6 +15,7 @@ public sealed class ArtKit : IPictureSource
     private readonly Action<string> _warn;
     private readonly Dictionary<string, IPictureFamily> _families;
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    private readonly Lock _warnLock = new();
 
     public ArtKit(PictureCatalog catalog, Action<string> warn)
     {
@@ -98,11 +99,33 @@ public sealed class ArtKit : IPictureSource
         return new ArtImage(width, height, bitmap.Bytes);
     }
 
+    /// <summary>
+    /// Renders every catalogued picture, spread over <paramref name="threads"/> threads (all cores
+    /// by default). Each picture depends on its spec alone, so the map is the same whatever the order.
+    /// </summary>
+    public IReadOnlyDictionary<string, ArtImage> RenderAll(int threads = 0)
+    {
+        var names = _catalog.Specs.Select(s => s.Name).Order(StringComparer.Ordinal).ToArray();
+        var images = new ArtImage[names.Length];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = threads > 0 ? threads : Environment.ProcessorCount };
+        Parallel.For(0, names.Length, options, i => images[i] = Render(names[i]));
+        var map = new Dictionary<string, ArtImage>(names.Length, StringComparer.Ordinal);
+        for (var i = 0; i < names.Length; i++)
+        {
+            map[names[i]] = images[i];
+        }
+
+        return map;
+    }
+
     private void WarnOnce(string name, string message)
     {
-        if (_warned.Add(name))
+        lock (_warnLock)
         {
-            _warn(message);
+            if (_warned.Add(name))
+            {
+                _warn(message);
+            }
         }
     }
 

@@ -6,7 +6,8 @@ namespace Quendral.Art.Kit;
 /// Draws every picture of one kind ("figure", "item", "background" ...). Families are found by
 /// reflection, so adding one is adding a class. The canvas is cleared to transparent and sized
 /// to the spec; drawing must depend on the spec alone (no clocks, no unseeded randomness), so
-/// that the same spec always gives the same pixels.
+/// that the same spec always gives the same pixels. Pictures are rendered in parallel, so a
+/// family keeps no mutable state between calls.
 /// </summary>
 public interface IPictureFamily
 {

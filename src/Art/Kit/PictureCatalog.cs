@@ -54,8 +54,14 @@ public sealed class PictureCatalog
             return;
         }
 
-        foreach (var entry in entries.OfType<YamlMappingNode>())
+        foreach (var node in entries.Children)
         {
+            if (node is not YamlMappingNode entry)
+            {
+                warn($"{file}:{node.Start.Line}: expected a picture entry (name, kind, size ...)");
+                continue;
+            }
+
             var spec = ReadEntry(entry, out var problem);
             if (spec is null)
             {
@@ -79,7 +85,7 @@ public sealed class PictureCatalog
         var parameters = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var (keyNode, valueNode) in entry.Children)
         {
-            var key = ((YamlScalarNode)keyNode).Value ?? "";
+            var key = Scalar(keyNode);
             switch (key)
             {
                 case "name":
