@@ -1,0 +1,36 @@
+using Quendral.Art.Kit;
+using SkiaSharp;
+
+namespace Quendral.Art.Things;
+
+/// <summary>
+/// Draws one kind of thing by looking up the entry's <c>thing</c> parameter (by default the
+/// part of the name after the "/") and fitting that drawing's box, centred, into the picture.
+/// An unknown thing draws the placeholder so the gap is seen on the contact sheet.
+/// </summary>
+internal abstract class ThingFamily(string kind, IReadOnlyDictionary<string, Drawing> drawings) : IPictureFamily
+{
+    public string Kind => kind;
+
+    public IReadOnlyDictionary<string, Drawing> Drawings => drawings;
+
+    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    {
+        var thing = spec.Get("thing", spec.Name[(spec.Name.IndexOf('/') + 1)..]);
+        if (!drawings.TryGetValue(thing, out var drawing))
+        {
+            Placeholder.Draw(canvas, new SKRect(0, 0, spec.Width, spec.Height));
+            return;
+        }
+
+        var scale = Math.Min(spec.Width / drawing.Width, spec.Height / drawing.Height);
+        canvas.Save();
+        canvas.Translate((spec.Width - drawing.Width * scale) / 2, (spec.Height - drawing.Height * scale) / 2);
+        canvas.Scale(scale);
+        drawing.Paint(new Pen(canvas, scale));
+        canvas.Restore();
+    }
+
+    protected static IReadOnlyDictionary<string, Drawing> Join(params IEnumerable<(string Name, Drawing Drawing)>[] groups) =>
+        groups.SelectMany(g => g).ToDictionary(e => e.Name, e => e.Drawing, StringComparer.Ordinal);
+}
