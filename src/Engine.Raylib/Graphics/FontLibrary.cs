@@ -1,0 +1,146 @@
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Graphics;
+
+/// <summary>Font faces by name, rasterised once into premultiplied atlases.</summary>
+internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
+{
+    /// <summary>Big enough for 80 reference pixels on a 1440-pixel-high screen without blur.</summary>
+    public const int BaseSize = 64;
+
+    private const int GlyphPadding = 4;
+    private const float DefaultFontSpacing = 0.1f;
+
+    private readonly Dictionary<string, FontFace> _faces = new(StringComparer.Ordinal);
+    private FontFace? _first;
+    private FontFace? _fallback;
+
+    public void Load(string face, string path, IReadOnlyCollection<int> codepoints)
+    {
+        var loaded = TryRasterise(path, codepoints);
+        if (_faces.Remove(face, out var previous) && previous != _fallback)
+            Unload(previous);
+        if (loaded == null)
+        {
+            _faces[face] = Fallback;
+            if (_first == previous)
+                _first = null;
+            return;
+        }
+        _faces[face] = loaded;
+        if (_first == null || _first == previous)
+            _first = loaded;
+    }
+
+    /// <summary>The named face (Raylib's built-in font if its file failed), else the first loaded one.</summary>
+    public FontFace Find(string face) =>
+        _faces.TryGetValue(face, out var found) ? found : _first ?? Fallback;
+
+    private FontFace Fallback => _fallback ??= DefaultFont();
+
+    public void Dispose()
+    {
+        foreach (var face in _faces.Values)
+        {
+            if (face != _fallback)
+                Unload(face);
+        }
+        _faces.Clear();
+        if (_fallback != null)
+            Unload(_fallback);
+        _first = _fallback = null;
+    }
+
+    private FontFace? TryRasterise(string path, IReadOnlyCollection<int> codepoints)
+    {
+        byte[] file;
+        try
+        {
+            file = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            warn($"font {path} could not be read ({e.Message}); using the built-in font");
+            return null;
+        }
+
+        var wanted = Distinct(codepoints);
+        GlyphInfo* glyphs;
+        fixed (byte* data = file)
+        fixed (int* points = wanted)
+            glyphs = Rl.LoadFontData(data, file.Length, BaseSize, points, wanted.Length, FontType.Default);
+        if (glyphs == null)
+        {
+            warn($"font {path} is not a TrueType or OpenType font (a collection must be split first); using the built-in font");
+            return null;
+        }
+
+        Rectangle* recs;
+        var atlas = Rl.GenImageFontAtlas(glyphs, &recs, wanted.Length, BaseSize, GlyphPadding, 0);
+        // The glyph bitmaps are only needed to build the atlas.
+        for (var i = 0; i < wanted.Length; i++)
+        {
+            Rl.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+        var font = new Font
+        {
+            BaseSize = BaseSize,
+            GlyphCount = wanted.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = UploadPremultiplied(atlas),
+            Recs = recs,
+            Glyphs = glyphs,
+        };
+        Rl.UnloadImage(atlas);
+        return new FontFace(font, 0f, ownsGlyphs: true);
+    }
+
+    private static FontFace DefaultFont()
+    {
+        var font = Rl.GetFontDefault();
+        var image = Rl.LoadImageFromTexture(font.Texture);
+        font.Texture = UploadPremultiplied(image);
+        Rl.UnloadImage(image);
+        return new FontFace(font, DefaultFontSpacing, ownsGlyphs: false);
+    }
+
+    /// <summary>Atlases are white with coverage in alpha; premultiplied that is grey equal to alpha.</summary>
+    private static Texture2D UploadPremultiplied(Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
+            Rl.ImageFormat(&atlas, PixelFormat.UncompressedGrayAlpha);
+        var pixels = (byte*)atlas.Data;
+        var count = atlas.Width * atlas.Height;
+        for (var i = 0; i < count; i++)
+            pixels[2 * i] = pixels[2 * i + 1];
+        var texture = Rl.LoadTextureFromImage(atlas);
+        Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private static int[] Distinct(IReadOnlyCollection<int> codepoints)
+    {
+        var set = new SortedSet<int>();
+        foreach (var codepoint in codepoints)
+        {
+            if (codepoint >= 32 && codepoint <= 0x10FFFF)
+                set.Add(codepoint);
+        }
+        if (set.Count == 0)
+        {
+            for (var c = 32; c < 127; c++)
+                set.Add(c);
+        }
+        return [.. set];
+    }
+
+    private static void Unload(FontFace face)
+    {
+        if (face.OwnsGlyphs)
+            Rl.UnloadFont(face.Font);
+        else
+            Rl.UnloadTexture(face.Font.Texture);
+    }
+}

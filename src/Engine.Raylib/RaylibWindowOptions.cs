@@ -1,0 +1,16 @@
+namespace Engine.Raylib;
+
+public sealed class RaylibWindowOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+
+    /// <summary>Vsync and 60 fps; off for runners that step as fast as they can.</summary>
+    public bool Paced { get; init; } = true;
+
+    /// <summary>Where F12 screenshots go (the data folder).</summary>
+    public required string ScreenshotFolder { get; init; }
+
+    public Action<string> Info { get; init; } = _ => { };
+    public Action<string> Warn { get; init; } = _ => { };
+}
