@@ -143,10 +143,12 @@ def main(argv: list[str]) -> int:
             return 2
 
     wanted = wanted_characters()
+    seen: set[str] = set()
     for source in sources:
         style = collection_style(source)
         for face, chars in wanted.items():
             name = output_name(face, style)
+            seen.add(name)
             old = read_codepoints(name)
             if old is not None and chars <= old:
                 print(f"{name}: unchanged ({len(old)} characters)")
@@ -158,7 +160,16 @@ def main(argv: list[str]) -> int:
                 f"{name}: {len(kept)} characters, {size / 1024:.0f} KiB,"
                 f" {time.monotonic() - started:.1f} s"
             )
-    return 0
+
+    stale = [
+        path.stem
+        for path in sorted(FONTS.glob("Quendral-*.codepoints"))
+        if path.stem not in seen
+        and not wanted[path.stem.split("-")[1]] <= (read_codepoints(path.stem) or set())
+    ]
+    for name in stale:
+        print(f"{name}: out of date; pass its collection too", file=sys.stderr)
+    return 1 if stale else 0
 
 
 if __name__ == "__main__":
