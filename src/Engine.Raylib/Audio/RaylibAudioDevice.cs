@@ -15,6 +15,7 @@ internal sealed unsafe class RaylibAudioDevice(Action<string> warn) : IAudioDevi
     /// <summary>The sound card, or a silent stand-in (with one warning) when there is none.</summary>
     public static IAudioDevice Open(Action<string> warn)
     {
+        AlsaErrors.Silence();
         using (RaylibLog.Mute())
             Rl.InitAudioDevice();
         if (Rl.IsAudioDeviceReady())

@@ -1,3 +1,4 @@
+using Engine.Raylib.Platform;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 
@@ -67,9 +68,12 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
 
         var wanted = Distinct(codepoints);
         GlyphInfo* glyphs;
-        fixed (byte* data = file)
-        fixed (int* points = wanted)
-            glyphs = Rl.LoadFontData(data, file.Length, BaseSize, points, wanted.Length, FontType.Default);
+        using (RaylibLog.Mute())
+        {
+            fixed (byte* data = file)
+            fixed (int* points = wanted)
+                glyphs = Rl.LoadFontData(data, file.Length, BaseSize, points, wanted.Length, FontType.Default);
+        }
         if (glyphs == null)
         {
             warn($"font {path} is not a TrueType or OpenType font (a collection must be split first); using the built-in font");
