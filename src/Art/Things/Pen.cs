@@ -93,7 +93,7 @@ internal sealed class Pen(SKCanvas canvas, float scale)
     /// <summary>A flame: outer orange tongue, yellow heart.</summary>
     public void Flame(float cx, float bottom, float w, float h)
     {
-        Glow(cx, bottom - h * 0.45f, h * 0.9f, "#ffb347", 0.45f);
+        Glow(cx, bottom - h * 0.45f, h * 0.7f, "#ffb347", 0.45f);
         Fill(FlamePath(cx, bottom, w, h), "#f26a1b");
         Flat(FlamePath(cx, bottom - h * 0.05f, w * 0.55f, h * 0.6f), ColorMath.Hex("#ffe066"));
     }

@@ -1,5 +1,3 @@
-using Quendral.Art.Kit;
-
 namespace Quendral.Art.Things;
 
 /// <summary>The chicken, the bear that loves apples and the snake.</summary>
