@@ -121,6 +121,7 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
             pixels[2 * i] = pixels[2 * i + 1];
         var texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Rl.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 

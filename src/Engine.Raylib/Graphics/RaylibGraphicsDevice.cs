@@ -33,6 +33,8 @@ internal sealed unsafe class RaylibGraphicsDevice(ViewportTracker viewport, Scre
             var image = new Image { Data = premultiplied, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Rl.LoadTextureFromImage(image);
             Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+            // Raylib repeats by default, which bleeds one edge of a rotated picture into the other.
+            Rl.SetTextureWrap(texture, TextureWrap.Clamp);
             _textures.Add(texture);
             return new Texture(name, width, height, texture);
         }
