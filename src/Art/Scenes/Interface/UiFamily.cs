@@ -1,0 +1,48 @@
+using Quendral.Art.Kit;
+using SkiaSharp;
+
+namespace Quendral.Art.Scenes.Interface;
+
+/// <summary>
+/// Draws the interface skin (<c>ui/&lt;name&gt;</c>). The <c>look</c> parameter picks the piece;
+/// <c>state</c>, <c>glyph</c> and <c>mood</c> vary it. No words are drawn except the logo and "NEW":
+/// labels come from the text renderer.
+/// </summary>
+internal sealed class UiFamily : IPictureFamily
+{
+    private static readonly Dictionary<string, Action<SKCanvas, SKRect, PictureSpec>> Painters = new(StringComparer.Ordinal)
+    {
+        ["plaque"] = (c, r, s) => Plaques.Button(c, r, s.Get("state", "normal")),
+        ["tab"] = (c, r, s) => Plaques.Tab(c, r, s.Get("state") == "selected"),
+        ["ribbon"] = (c, r, _) => Plaques.Ribbon(c, r),
+        ["round"] = (c, r, s) => Glyphs.RoundButton(c, r, s.Get("glyph")),
+        ["page-arrow"] = (c, r, s) => Glyphs.PageArrow(c, r, s.Get("glyph") == "left"),
+        ["off-mark"] = (c, r, _) => Badges.OffMark(c, r),
+        ["scroll"] = (c, r, _) => Frames.Scroll(c, r),
+        ["frame"] = (c, r, _) => Frames.Framed(c, r),
+        ["dimmer"] = (c, r, _) => Frames.Dimmer(c, r),
+        ["inventory-bar"] = (c, r, _) => Frames.InventoryBar(c, r),
+        ["slot"] = (c, r, s) => Frames.Slot(c, r, s.Get("glyph") == "plus"),
+        ["item-found"] = (c, r, _) => Frames.ItemFound(c, r),
+        ["question-cover"] = (c, r, _) => Frames.QuestionCover(c, r),
+        ["ending"] = (c, r, s) => Frames.Ending(c, r, s.Get("mood") == "success"),
+        ["lock"] = (c, r, _) => Badges.Lock(c, r),
+        ["seal"] = (c, r, _) => Badges.Seal(c, r),
+        ["star"] = (c, r, s) => Badges.Star(c, r, s.Get("state") == "filled"),
+        ["red-point"] = (c, r, _) => Badges.RedPoint(c, r),
+        ["logo"] = (c, r, _) => Title.Logo(c, r),
+        ["loading"] = (c, r, s) => Title.LoadingCover(c, r, StableRandom.For(s.Name)),
+    };
+
+    public string Kind => "ui";
+
+    public static IReadOnlyCollection<string> Looks => Painters.Keys;
+
+    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    {
+        if (Painters.TryGetValue(spec.Get("look"), out var paint))
+        {
+            paint(canvas, new SKRect(0, 0, spec.Width, spec.Height), spec);
+        }
+    }
+}
