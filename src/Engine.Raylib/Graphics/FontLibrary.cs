@@ -7,8 +7,8 @@ namespace Engine.Raylib.Graphics;
 /// <summary>Font faces by name, rasterised once into premultiplied atlases.</summary>
 internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
 {
-    /// <summary>Big enough for 80 reference pixels on a 1440-pixel-high screen without blur.</summary>
-    public const int BaseSize = 64;
+    /// <summary>Covers 80 reference pixels up to a 1080-pixel-high screen; each face costs a 2048 × 1024 atlas.</summary>
+    public const int BaseSize = 48;
 
     private const int GlyphPadding = 4;
     private const float DefaultFontSpacing = 0.1f;
