@@ -26,6 +26,8 @@ public sealed class RaylibWindow : IDisposable
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
     public RaylibWindow(RaylibWindowOptions options)
     {
+        if (!DisplayProbe.DisplayReachable())
+            throw new InvalidOperationException("could not open a window: no display");
         RaylibLog.Install(options.Warn);
         var flags = ConfigFlags.ResizableWindow;
         if (options.Paced)
@@ -33,7 +35,7 @@ public sealed class RaylibWindow : IDisposable
         Rl.SetConfigFlags(flags);
         Rl.InitWindow(Math.Max(options.Width, MinimumWidth), Math.Max(options.Height, MinimumHeight), Title);
         if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("could not open a window (is there a display?)");
+            throw new InvalidOperationException("could not open a window");
         Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
         // Escape is the back key, not a way out.
         Rl.SetExitKey(KeyboardKey.Null);
