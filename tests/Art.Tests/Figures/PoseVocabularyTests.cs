@@ -1,0 +1,58 @@
+using Quendral.Art.Figures;
+
+namespace Quendral.Art.Tests.Figures;
+
+public sealed class PoseVocabularyTests
+{
+    [Theory]
+    [InlineData("XiaoZi", "xiaozi/stand")]
+    [InlineData("XiaoZi2", "xiaozi/stand")]
+    [InlineData("XiaoZiDuo", "xiaozi/hide")]
+    [InlineData("XiaoZiDuo2", "xiaozi/hide")]
+    [InlineData("XiaoZiBack", "xiaozi/back")]
+    [InlineData("XiaoFenDown", "xiaofen/fallen")]
+    [InlineData("XiaoFenDI", "xiaofen/fallen")]
+    [InlineData("XiaoFenDi", "xiaofen/fallen")]
+    [InlineData("XiaoFenDian", "xiaofen/startled")]
+    [InlineData("XiaoFenTakeDao", "xiaofen/reach")]
+    [InlineData("XiaoFenDao", "xiaofen/fallen")]
+    [InlineData("XiaoFenZhanNoGanGa2", "xiaofen/embarrassed")]
+    [InlineData("XiaoFenZhanNoBack", "xiaofen/back")]
+    [InlineData("XiaoFenZhan", "xiaofen/stand")]
+    [InlineData("XiaoFenBeiDown", "xiaofen/fallen")]
+    [InlineData("XiaoFenZhua2Jiao", "xiaofen/startled")]
+    [InlineData("XiaoFenShuZhi", "xiaofen/holdup")]
+    [InlineData("LiuMangAngry", "liumang/angry")]
+    [InlineData("LiuMangDangQuan", "liumang/hide")]
+    [InlineData("LiuMangHeiEnd", "liumang/run")]
+    [InlineData("XiaoZongWalkEnd", "xiaozong/run")]
+    [InlineData("XiaoZonSmile", "xiaozong/smile")]
+    [InlineData("LaoTouXiao", "laotou/smile")]
+    [InlineData("LaoTouHuiJian", "laotou/holdup")]
+    [InlineData("NanErTou", "naner/throw")]
+    [InlineData("NanErAndXIaoZong", "naner/stand")]
+    [InlineData("LNpc", "npc/stand")]
+    [InlineData("RNpc", "npc/stand")]
+    [InlineData("NpcCry", "npc/crying")]
+    [InlineData("XiaoHai", "xiaohai/stand")]
+    [InlineData("HeBoFire", "hebo/throw")]
+    [InlineData("DoorGod", "doorgod/stand")]
+    [InlineData("XiaoZiBao", "xiaozi/hug")]
+    [InlineData("XiaoZiFu", "xiaozi/kneel")]
+    [InlineData("XiaoFenZhua", "xiaofen/grab")]
+    [InlineData("XiaoFenReng", "xiaofen/throw")]
+    [InlineData("XiaoFenShen2", "xiaofen/reach")]
+    [InlineData("XiaoHuangTurn", "xiaohuang/back")]
+    [InlineData("TeacherRun", "teacher/run")]
+    [InlineData("XiaoEr", "waiter/stand")]
+    [InlineData("XiaoZiSomethingNew", "xiaozi/stand")]
+    public void A_character_object_name_picks_its_figure_and_pose(string objectName, string picture) =>
+        Assert.Equal(picture, PoseVocabulary.PictureFor(objectName));
+
+    [Theory]
+    [InlineData("Stone")]
+    [InlineData("")]
+    [InlineData("Xiao")]
+    public void A_name_of_no_character_has_no_picture(string objectName) =>
+        Assert.Null(PoseVocabulary.PictureFor(objectName));
+}
