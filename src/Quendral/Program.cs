@@ -1,4 +1,9 @@
+using Engine.Diagnostics;
+using Engine.Platform;
+using Engine.Raylib;
 using Quendral.Art.Kit;
+using Quendral.Core;
+using Quendral.Platform;
 
 namespace Quendral.App;
 
@@ -6,10 +11,23 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length == 2 && args[0] == "--art-sheet")
+        var options = Options.Parse(args, out var error);
+        if (options is null)
         {
-            var kit = new ArtKit(PictureCatalog.LoadFolder(Path.Combine(AppContext.BaseDirectory, "content", "pictures"), Console.Error.WriteLine), Console.Error.WriteLine);
-            foreach (var sheet in ContactSheet.Write(kit, args[1]))
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+        if (options.ArtSheet is not null)
+        {
+            foreach (var sheet in ContactSheet.Write(GameHost.Kit, options.ArtSheet))
             {
                 Console.WriteLine(sheet);
             }
@@ -17,6 +35,71 @@ public static class Program
             return 0;
         }
 
+        var language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        if (options.Bench)
+        {
+            return Benchmarks.Run(options, language);
+        }
+
+        if (options.Play.Count > 0)
+        {
+            return PlayRunner.Run(options, language);
+        }
+
+        var dataFolder = options.DataDir ?? DataFolder.Default();
+        return options.Headless ? RunHeadless(options, language, dataFolder) : RunWindow(options, language, dataFolder);
+    }
+
+    private static int RunHeadless(Options options, string language, string dataFolder)
+    {
+        var log = new Log();
+        ConsoleLog.Attach(log, verbose: false);
+        var host = GameHost.Create(new HostSettings(dataFolder, language), log);
+        host.Boot();
+        var frames = options.Frames ?? 600;
+        for (var i = 1; i < frames; i++)
+        {
+            host.Step(default, false);
+        }
+
+        host.Shutdown();
+        return 0;
+    }
+
+    private static int RunWindow(Options options, string language, string dataFolder)
+    {
+        var log = new Log();
+        ConsoleLog.Attach(log, verbose: false);
+        using var window = new RaylibWindow(new RaylibWindowOptions
+        {
+            ScreenshotFolder = dataFolder,
+            Info = log.Info,
+            Warn = log.Warning,
+        });
+        var screen = new ScreenInfo();
+        var host = GameHost.Create(new HostSettings(dataFolder, language) { Graphics = window.Graphics, Audio = window.Audio, Screen = screen }, log);
+        host.Platform.Quit = window.RequestClose;
+        host.Platform.Screenshot = window.Graphics.SaveScreenshot;
+        host.Boot();
+        var frame = 1;
+        var clock = new FrameClock();
+        while (!window.ShouldClose && (options.Frames is null || frame < options.Frames))
+        {
+            screen.Width = (int)window.Viewport.Size.X;
+            screen.Height = (int)window.Viewport.Size.Y;
+            var pointer = window.Input.ReadPointer();
+            var back = window.Input.BackPressed();
+            for (var steps = clock.StepsDue(); steps > 0; steps--)
+            {
+                host.Step(pointer, back);
+                back = false;
+                frame++;
+            }
+
+            host.Draw();
+        }
+
+        host.Shutdown();
         return 0;
     }
 }

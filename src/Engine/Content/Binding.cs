@@ -1,0 +1,145 @@
+using System.Reflection;
+using Engine.Input;
+using Engine.Scenes;
+
+namespace Engine.Content;
+
+/// <summary>
+/// A content binding such as <c>LiuMang.ActionS7</c> or <c>UIGameManager.ChangeBgPosition(2)</c>:
+/// checked when the content loads, resolved on first use to the behaviour of that class on the
+/// bound object, or else the first live one in the world (a manager in another scene).
+/// </summary>
+public sealed class Binding
+{
+    private readonly SceneObject _owner;
+    private readonly Type _class;
+    private readonly MethodInfo _method;
+    private readonly object? _argument;
+    private readonly bool _takesEvent;
+
+    private Binding(SceneObject owner, Type type, MethodInfo method, object? argument, bool takesEvent, string text)
+    {
+        _owner = owner;
+        _class = type;
+        _method = method;
+        _argument = argument;
+        _takesEvent = takesEvent;
+        Text = text;
+    }
+
+    /// <summary>"Class.Method", without the argument: what play scripts match on.</summary>
+    public string Text { get; }
+
+    public static Binding Parse(string text, SceneObject owner, BehaviourTypes types, ValueConverter converter, string where)
+    {
+        var open = text.IndexOf('(');
+        var call = open < 0 ? text.Trim() : text[..open].Trim();
+        var argumentText = open < 0 ? null : text[(open + 1)..].TrimEnd().TrimEnd(')');
+        var dot = call.LastIndexOf('.');
+        if (dot <= 0)
+        {
+            throw new ContentError($"{where}: binding '{text}' must read Class.Method");
+        }
+
+        var className = call[..dot];
+        var methodName = call[(dot + 1)..];
+        var type = types.Find(className) ?? throw new ContentError($"{where}: binding '{text}' names no behaviour class '{className}'");
+        var candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(m => m.Name == methodName).ToList();
+        foreach (var method in candidates)
+        {
+            var parameters = method.GetParameters();
+            if (argumentText is null && parameters.Length == 0)
+            {
+                return new Binding(owner, type, method, null, false, call);
+            }
+
+            if (argumentText is null && parameters.Length == 1 && parameters[0].ParameterType == typeof(PointerEvent))
+            {
+                return new Binding(owner, type, method, null, true, call);
+            }
+
+            if (argumentText is not null && parameters.Length == 1)
+            {
+                var argument = converter.Convert(new YamlDotNet.RepresentationModel.YamlScalarNode(argumentText), parameters[0].ParameterType, where);
+                return new Binding(owner, type, method, argument, false, call);
+            }
+        }
+
+        throw new ContentError(candidates.Count == 0
+            ? $"{where}: {className} has no public method '{methodName}'"
+            : $"{where}: {className}.{methodName} cannot be called as '{text}'");
+    }
+
+    public void Invoke(PointerEvent? e)
+    {
+        var target = Resolve();
+        if (target is null)
+        {
+            _owner.World.Log.Warning($"'{_owner.Name}': nothing carries {_class.Name} for '{Text}'");
+            return;
+        }
+
+        try
+        {
+            _method.Invoke(target, _takesEvent ? [e] : _argument is null ? null : [_argument]);
+        }
+        catch (TargetInvocationException ex)
+        {
+            _owner.World.Log.Error($"'{_owner.Name}' {Text}: {ex.InnerException}");
+        }
+    }
+
+    private Behaviour? Resolve()
+    {
+        foreach (var behaviour in _owner.Behaviours)
+        {
+            if (_class.IsInstanceOfType(behaviour))
+            {
+                return behaviour;
+            }
+        }
+
+        return FindLive(_owner.World.Scenes.Active) ?? FindLive(_owner.World.Scenes.Persistent);
+    }
+
+    private Behaviour? FindLive(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            var found = FindLive(root);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private Behaviour? FindLive(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        foreach (var behaviour in obj.Behaviours)
+        {
+            if (_class.IsInstanceOfType(behaviour))
+            {
+                return behaviour;
+            }
+        }
+
+        foreach (var child in obj.Children)
+        {
+            var found = FindLive(child);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,70 @@
+using Engine.Diagnostics;
+using Engine.Graphics;
+
+namespace Engine.Resources;
+
+/// <summary>
+/// Pictures and texts by name. Pictures are made once by the sprite source and uploaded to the
+/// graphics device when there is one; without a device (headless) a sprite carries only its size.
+/// </summary>
+public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? device, string contentRoot, Log log)
+{
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _texts = new(StringComparer.Ordinal);
+
+    public string ContentRoot { get; } = contentRoot;
+
+    public IGraphicsDevice? Device { get; } = device;
+
+    /// <summary>The sprite of that picture name; an unknown name gives the placeholder sprite and a warning.</summary>
+    public Sprite GetSprite(string name)
+    {
+        if (_sprites.TryGetValue(name, out var sprite))
+        {
+            return sprite;
+        }
+
+        if (!pictures.Knows(name))
+        {
+            log.Warning($"missing picture '{name}'");
+        }
+
+        sprite = new Sprite(name, pictures.NativeSize(name), null);
+        if (Device is not null)
+        {
+            var (width, height, rgba) = pictures.Render(name);
+            sprite.Texture = Device.CreateTexture(name, width, height, rgba);
+        }
+
+        _sprites[name] = sprite;
+        return sprite;
+    }
+
+    public bool HasSprite(string name) => pictures.Knows(name);
+
+    /// <summary>Sprite for a picture the source knows, or null (no warning): for optional pictures.</summary>
+    public Sprite? TryGetSprite(string name) => pictures.Knows(name) ? GetSprite(name) : null;
+
+    /// <summary>A text resource by path under the content folder ("text/EN.txt"); null with a warning when unreadable.</summary>
+    public string? LoadText(string relativePath)
+    {
+        if (_texts.TryGetValue(relativePath, out var cached))
+        {
+            return cached;
+        }
+
+        string? text = null;
+        var path = Path.Combine(ContentRoot, relativePath);
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"cannot read text resource '{relativePath}': {e.Message}");
+        }
+
+        _texts[relativePath] = text;
+        return text;
+    }
+}

@@ -1,0 +1,167 @@
+using Engine.Audio;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Resources;
+using Engine.Storage;
+using Engine.Timing;
+using Engine.Tweening;
+
+namespace Engine.Scenes;
+
+/// <summary>
+/// The running game: its clock, scenes, behaviours, routines, tweens, input and services.
+/// <see cref="Step"/> runs one fixed frame: input events, start steps, updates, routines,
+/// tweens, then the end of the frame (destruction, scene loads).
+/// </summary>
+public sealed class World
+{
+    private readonly List<SceneObject> _destroyQueue = new();
+    private int _nextObjectId;
+
+    public World(WorldServices services)
+    {
+        Log = services.Log;
+        Clock = new GameClock();
+        Lifecycle = new Lifecycle(Log);
+        Routines = new RoutineScheduler(Clock);
+        Tweens = new TweenRunner(Clock, Log);
+        Preferences = services.Preferences;
+        Resources = services.Resources;
+        Audio = new AudioSystem(services.AudioDevice, Clock);
+        Platform = services.Platform;
+        Screen = services.Screen;
+        Events = new EventSystem(this);
+        Scenes = new SceneManager(this, services.Scenes, Log);
+    }
+
+    public Log Log { get; }
+
+    public GameClock Clock { get; }
+
+    public Lifecycle Lifecycle { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public SceneManager Scenes { get; }
+
+    public EventSystem Events { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    public ResourceStore Resources { get; }
+
+    public AudioSystem Audio { get; }
+
+    public IPlatform Platform { get; }
+
+    public ScreenInfo Screen { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public void Step(PointerSample pointer, bool backPressed)
+    {
+        Clock.Advance();
+        Events.Process(pointer, backPressed);
+        Lifecycle.RunFrame();
+        Routines.Tick();
+        Tweens.Tick();
+        Audio.Tick();
+        EndOfFrame();
+    }
+
+    /// <summary>Ends the run: every object of every scene is destroyed now, with its destruction steps.</summary>
+    public void Shutdown()
+    {
+        foreach (var scene in new[] { Scenes.Active, Scenes.Persistent })
+        {
+            for (var i = scene.Roots.Count - 1; i >= 0; i--)
+            {
+                DestroyNow(scene.Roots[i]);
+            }
+        }
+    }
+
+    /// <summary>The first active object of that name: the active scene first, then the kept objects.</summary>
+    public SceneObject? Find(string name) => FindActive(Scenes.Active, name) ?? FindActive(Scenes.Persistent, name);
+
+    internal int NextObjectId() => ++_nextObjectId;
+
+    internal void QueueDestroy(SceneObject obj) => _destroyQueue.Add(obj);
+
+    internal void DestroyNow(SceneObject obj)
+    {
+        if (obj.IsDestroyed)
+        {
+            return;
+        }
+
+        NotifyDestroyed(obj);
+        obj.DetachForDestroy();
+        obj.MarkDestroyed();
+    }
+
+    private void EndOfFrame()
+    {
+        for (var i = 0; i < _destroyQueue.Count; i++)
+        {
+            DestroyNow(_destroyQueue[i]);
+        }
+
+        _destroyQueue.Clear();
+        Scenes.EndOfFrame();
+    }
+
+    private void NotifyDestroyed(SceneObject obj)
+    {
+        for (var i = 0; i < obj.Children.Count; i++)
+        {
+            NotifyDestroyed(obj.Children[i]);
+        }
+
+        for (var i = 0; i < obj.Behaviours.Count; i++)
+        {
+            Lifecycle.Destroyed(obj.Behaviours[i]);
+        }
+    }
+
+    private static SceneObject? FindActive(Scene scene, string name)
+    {
+        foreach (var root in scene.Roots)
+        {
+            var found = FindActive(root, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private static SceneObject? FindActive(SceneObject obj, string name)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (obj.Name == name)
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Children)
+        {
+            var found = FindActive(child, name);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Engine.UI;
+
+public interface ITextMeasure
+{
+    float Width(string face, string text, float fontSize);
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Engine.Resources;
+using Quendral.Art.Kit;
+
+namespace Quendral.Core;
+
+/// <summary>
+/// The art kit as the engine's picture source. Pictures are drawn at half their on-screen
+/// size (the default window is half the layout), so a picture's shown size is twice its pixels.
+/// </summary>
+public sealed class ArtSprites(ArtKit kit) : ISpriteSource
+{
+    private IReadOnlyDictionary<string, ArtImage>? _rendered;
+
+    public bool Knows(string name) => kit.Knows(name);
+
+    public Vector2 NativeSize(string name) =>
+        kit.Catalog.TryGet(name, out var spec)
+            ? new Vector2(spec.Width * 2, spec.Height * 2)
+            : new Vector2(ArtKit.PlaceholderSize * 2);
+
+    public (int Width, int Height, byte[] Rgba) Render(string name)
+    {
+        var image = _rendered is not null && _rendered.TryGetValue(name, out var done) ? done : kit.Render(name);
+        return (image.Width, image.Height, image.Rgba);
+    }
+
+    /// <summary>Draws every picture now, on all cores, so that scenes load without drawing.</summary>
+    public void RenderAll() => _rendered = kit.RenderAll();
+}

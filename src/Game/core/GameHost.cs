@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using Engine.Audio;
+using Engine.Content;
+using Engine.Diagnostics;
+using Engine.Graphics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Storage;
+using Quendral.Art.Kit;
+using Quendral.Platform;
+
+namespace Quendral.Core;
+
+/// <summary>
+/// One run of the game: the world with its content, saved state and services, started through
+/// the start-up scene. The window and the headless runner drive it frame by frame.
+/// </summary>
+public sealed class GameHost
+{
+    public const string PreferenceFileName = "prefs.json";
+
+    // The kit is loaded once per process and shared by every run; its warnings are replayed into each run's log.
+    private static readonly List<string> KitWarnings = new();
+
+    private static readonly Lazy<ArtKit> SharedKit = new(() => new ArtKit(
+        PictureCatalog.LoadFolder(Path.Combine(ContentFolder.Find(), "pictures"), KitWarnings.Add),
+        KitWarnings.Add));
+
+    private GameHost(World world, Log log, DesktopPlatform platform, Renderer? renderer)
+    {
+        World = world;
+        Log = log;
+        Platform = platform;
+        Renderer = renderer;
+    }
+
+    public World World { get; }
+
+    public Log Log { get; }
+
+    public DesktopPlatform Platform { get; }
+
+    public Renderer? Renderer { get; }
+
+    public static ArtKit Kit => SharedKit.Value;
+
+    /// <summary>Builds a run. Without a graphics device nothing is drawn and pictures carry only their sizes.</summary>
+    public static GameHost Create(HostSettings settings, Log log)
+    {
+        var content = ContentFolder.Find();
+        Directory.CreateDirectory(settings.DataFolder);
+        var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
+        var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
+        var sprites = new ArtSprites(Kit);
+        foreach (var warning in KitWarnings)
+        {
+            log.Warning(warning);
+        }
+
+        if (settings.Graphics is not null)
+        {
+            sprites.RenderAll();
+        }
+
+        var resources = new ResourceStore(sprites, settings.Graphics, content, log);
+        var assets = new DataAssets(content, log);
+        var types = new BehaviourTypes([typeof(GameHost).Assembly]);
+        var scenes = new SceneFiles(content, types, resources, assets, log);
+        var world = new World(new WorldServices(log, scenes, preferences, resources, settings.Audio ?? new SilentAudioDevice(), platform, settings.Screen ?? new ScreenInfo()));
+        Renderer? renderer = null;
+        if (settings.Graphics is not null)
+        {
+            renderer = new Renderer(settings.Graphics);
+            Fonts.Load(settings.Graphics, content, log);
+        }
+
+        return new GameHost(world, log, platform, renderer);
+    }
+
+    /// <summary>The start-up hook, then the first frame.</summary>
+    public void Boot()
+    {
+        Helper.LoadScene(World);
+        Step(default, false);
+    }
+
+    public void Step(PointerSample pointer, bool backPressed)
+    {
+        World.Step(pointer, backPressed);
+        if (Renderer is not null)
+        {
+            Renderer.DefaultFace = Fonts.FaceFor(LocalizationManager.Instance?.LanguageIndex ?? LanguageRule.English);
+        }
+    }
+
+    public void Draw() => Renderer?.Draw(World);
+
+    /// <summary>Ends the run: every object is destroyed, so the managers' instances read as empty.</summary>
+    public void Shutdown() => World.Shutdown();
+
+    /// <summary>Runs frames until the menu scene has drawn its first frame (or the limit passes); false if it never did.</summary>
+    public bool RunUntilMenu(int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (World.Scenes.Active.Name == Constant.StartGameScene && World.Clock.Frame > 0)
+            {
+                Draw();
+                return true;
+            }
+
+            Step(default, false);
+        }
+
+        return false;
+    }
+
+    public static long Timestamp() => Stopwatch.GetTimestamp();
+}
+
+/// <summary>What a run is made with: where its state lives, the system language, and the devices (none when headless).</summary>
+public sealed record HostSettings(string DataFolder, string SystemLanguage)
+{
+    public IGraphicsDevice? Graphics { get; init; }
+
+    public IAudioDevice? Audio { get; init; }
+
+    public ScreenInfo? Screen { get; init; }
+}

@@ -1,0 +1,43 @@
+namespace Quendral.Core;
+
+/// <summary>The message bus: listeners by message, called in the order they were added.</summary>
+public static class MessaggeCenter
+{
+    private static readonly Dictionary<MessageType, Delegate?> m_MessageCenter = new();
+
+    public static void AddListener(MessageType messageType, CallBack callBack)
+    {
+        m_MessageCenter.TryGetValue(messageType, out var current);
+        m_MessageCenter[messageType] = Delegate.Combine(current as CallBack, callBack);
+    }
+
+    public static void AddListener<T>(MessageType messageType, CallBack<T> callBack)
+    {
+        m_MessageCenter.TryGetValue(messageType, out var current);
+        m_MessageCenter[messageType] = Delegate.Combine(current as CallBack<T>, callBack);
+    }
+
+    /// <summary>Removes the last occurrence of <paramref name="callBack"/>; a stored listener of another type is an error.</summary>
+    public static void RemoveListener(MessageType messageType, CallBack callBack)
+    {
+        if (!m_MessageCenter.TryGetValue(messageType, out var current))
+        {
+            return;
+        }
+
+        if (current is not null && current.GetType() != callBack.GetType())
+        {
+            throw new InvalidOperationException("两个方法类型不一致");
+        }
+
+        m_MessageCenter[messageType] = Delegate.Remove(current, callBack);
+    }
+
+    public static void Broadcast(MessageType messageType)
+    {
+        if (m_MessageCenter.TryGetValue(messageType, out var current) && current is CallBack callBack)
+        {
+            callBack();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using Engine.Scenes;
+
+namespace Quendral.Core;
+
+/// <summary>
+/// Base of the game's managers: one live instance, reached through <see cref="Instance"/>,
+/// which reads as empty once that instance's object is destroyed. A duplicate destroys its own
+/// object (at the end of the frame) and logs nothing; subclasses still run their own
+/// initialisation after the base <see cref="Awake"/>, also on a duplicate.
+/// </summary>
+public abstract class Singleton1<T> : Behaviour
+    where T : Singleton1<T>
+{
+    private static readonly List<T> Woken = new();
+    private static T? _instance;
+
+    /// <summary>When true the object survives scene loads and <see cref="Instance"/> is never cleared.</summary>
+    protected bool _IsPersistent;
+
+    public static T? Instance => _instance is { SceneObject.IsDestroyed: false } live ? live : null;
+
+    /// <summary>Fills an empty <see cref="Instance"/> with the first live object of type T.</summary>
+    public static T? InstanceAwake()
+    {
+        if (Instance is null)
+        {
+            _instance = Woken.Find(t => t.SceneObject.ActiveInHierarchy);
+        }
+
+        return Instance;
+    }
+
+    protected override void Awake()
+    {
+        Woken.Add((T)this);
+        if (Instance is { } first && first != this)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        _instance = (T)this;
+        if (_IsPersistent)
+        {
+            World.Scenes.KeepAcrossLoads(SceneObject);
+        }
+
+        World.Log.Info(typeof(T).FullName + " Awake Completed!");
+    }
+
+    protected override void OnDestroy()
+    {
+        Woken.Remove((T)this);
+        if (!_IsPersistent && _instance == this)
+        {
+            _instance = null;
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using Engine.Scenes;
+
+namespace Quendral.Platform;
+
+/// <summary>
+/// The outside services the game manager offers to buttons: store page, share, ads. The
+/// desktop stand-ins that show them come with the platform layer; until then they log.
+/// </summary>
+public interface IGameServices
+{
+    void OpenStorePage(World world);
+
+    void ShareStorePage(World world);
+
+    void ShowRewardVideo(World world, Action onRewarded);
+
+    void ShowInterstitial(World world);
+}
+
+public static class GameServices
+{
+    public static IGameServices Current { get; set; } = new LoggingServices();
+
+    private sealed class LoggingServices : IGameServices
+    {
+        public void OpenStorePage(World world) => world.Log.Info("store page requested");
+
+        public void ShareStorePage(World world) => world.Log.Info("share of the store page requested");
+
+        public void ShowRewardVideo(World world, Action onRewarded) => world.Log.Info("rewarded video requested; none on this build, no reward");
+
+        public void ShowInterstitial(World world) => world.Log.Info("interstitial requested");
+    }
+}
