@@ -6,13 +6,20 @@ namespace Quendral.Art.Figures;
 /// <summary>Legs, shoes, the clothed torso and the arms with their hands.</summary>
 internal static class BodyPainter
 {
-    public static void PaintLegs(SKCanvas canvas, FigureRig rig, FigureLook look)
+    public static void PaintLegs(SKCanvas canvas, FigureRig rig, FigureLook look, bool kneels)
     {
         foreach (var (hip, knee, foot, side) in new[] { (rig.HipL, rig.KneeL, rig.FootL, -1), (rig.HipR, rig.KneeR, rig.FootR, 1) })
         {
-            Limbs.Paint(canvas, look.Legs, rig.LegWidth, hip, knee, foot);
             var shoeLength = rig.LegWidth * 0.75f;
             using var shoe = Shapes.Ellipse(foot.X + side * 2 + 2, foot.Y - 1, shoeLength, rig.LegWidth * 0.42f);
+            if (kneels)
+            {
+                Ink.Fill(canvas, shoe, look.Shoes);
+                Limbs.Paint(canvas, look.Legs, rig.LegWidth * 1.1f, hip, knee);
+                continue;
+            }
+
+            Limbs.Paint(canvas, look.Legs, rig.LegWidth, hip, knee, foot);
             Ink.Fill(canvas, shoe, look.Shoes);
         }
     }

@@ -25,7 +25,7 @@ internal static class FigurePainter
         HeadPainter.PaintBehind(canvas, rig, look, pose.Back);
         canvas.Restore();
 
-        BodyPainter.PaintLegs(canvas, rig, look);
+        BodyPainter.PaintLegs(canvas, rig, look, pose.Kneels);
 
         canvas.Save();
         canvas.RotateDegrees(pose.Lean, rig.Hip.X, rig.Hip.Y);

@@ -45,8 +45,19 @@ internal sealed class FigureRig
         var groundUnderFeet = Ground - lift;
         FootL = new SKPoint(Centre + pose.LeftFoot.X * legLength, groundUnderFeet - pose.LeftFoot.Y * legLength);
         FootR = new SKPoint(Centre + pose.RightFoot.X * legLength, groundUnderFeet - pose.RightFoot.Y * legLength);
-        (KneeL, FootL) = Reach(HipL, FootL, thigh, thigh, outward: -1);
-        (KneeR, FootR) = Reach(HipR, FootR, thigh, thigh, outward: 1);
+        if (pose.Kneels)
+        {
+            // Seen from the front, kneeling thighs run straight down to knees on the floor; the shins hide behind.
+            KneeL = new SKPoint(HipL.X - 2, groundUnderFeet - LegWidth * 0.45f);
+            KneeR = new SKPoint(HipR.X + 2, groundUnderFeet - LegWidth * 0.45f);
+            FootL = new SKPoint(KneeL.X - LegWidth * 0.9f, groundUnderFeet - 2);
+            FootR = new SKPoint(KneeR.X + LegWidth * 0.9f, groundUnderFeet - 2);
+        }
+        else
+        {
+            (KneeL, FootL) = Reach(HipL, FootL, thigh, thigh, outward: -1);
+            (KneeR, FootR) = Reach(HipR, FootR, thigh, thigh, outward: 1);
+        }
         Lifted = lift;
         LegLength = legLength;
     }
@@ -86,7 +97,7 @@ internal sealed class FigureRig
     {
         var left = Math.Min(Head.X - HeadRadius * 1.7f, Centre - ShoulderHalf - LimbWidth);
         var right = Math.Max(Head.X + HeadRadius * 1.7f, Centre + ShoulderHalf + LimbWidth);
-        foreach (var (point, pad) in new[] { (HandL, HandRadius * 2.4f), (HandR, HandRadius * 2.4f), (ElbowL, LimbWidth), (ElbowR, LimbWidth), (FootL, LegWidth * 1.1f), (FootR, LegWidth * 1.1f) })
+        foreach (var (point, pad) in new[] { (HandL, HandRadius * 1.4f), (HandR, HandRadius * 1.4f), (ElbowL, LimbWidth), (ElbowR, LimbWidth), (FootL, LegWidth * 1.1f), (FootR, LegWidth * 1.1f) })
         {
             left = Math.Min(left, point.X - pad);
             right = Math.Max(right, point.X + pad);

@@ -221,10 +221,13 @@ internal static class HeadPainter
 
         using var hair = Shapes.Ellipse(x, y - r * 0.04f, r * 1.04f, r * 1.0f);
         Ink.Fill(canvas, hair, Palette.Of(look.Hair));
-        using var whorl = new SKPath();
-        whorl.MoveTo(x - r * 0.3f, y - r * 0.2f);
-        whorl.QuadTo(x, y + r * 0.25f, x + r * 0.35f, y - r * 0.1f);
-        Ink.Stroke(canvas, whorl, look.Hair.Lighten(0.3f), 2);
+        foreach (var side in new[] { -1f, 1f })
+        {
+            using var strand = new SKPath();
+            strand.MoveTo(x + side * r * 0.1f, y - r * 0.8f);
+            strand.QuadTo(x + side * r * 0.45f, y - r * 0.2f, x + side * r * 0.35f, y + r * 0.6f);
+            Ink.Stroke(canvas, strand, look.Hair.Lighten(0.25f), 1.8f);
+        }
     }
 
     private static void PaintHeadwear(SKCanvas canvas, FigureRig rig, FigureLook look)

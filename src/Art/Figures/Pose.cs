@@ -19,6 +19,9 @@ internal sealed record Pose(SKPoint LeftHand, SKPoint RightHand, SKPoint LeftFoo
     public float Lift { get; init; }
 
     public bool Back { get; init; }
+
+    /// <summary>Both knees on the floor; the hips sink to thigh height whatever <see cref="Drop"/> says.</summary>
+    public bool Kneels { get; init; }
     public bool Lying { get; init; }
 
     /// <summary>Whether the left hand still holds the figure's staff or weapon.</summary>

@@ -28,7 +28,7 @@ internal static class Poses
         ["point"] = new(ArmDownL, P(1.1f, -0.12f), FootL, P(0.24f, 0), Expression.Determined) { Carries = true, Pointing = true },
         ["grab"] = new(P(0.95f, 0.25f), P(1.05f, 0.05f), P(-0.3f, 0), P(0.32f, 0), Expression.Determined) { Lean = 12, Claws = true },
         ["reach"] = new(P(-0.5f, 0.5f), P(0.55f, -0.9f), P(-0.14f, 0.04f), P(0.2f, 0.06f), Expression.Neutral) { Lean = 5, Carries = true },
-        ["kneel"] = new(P(-0.32f, 0.5f), P(0.32f, 0.5f), P(-0.24f, 0), P(0.3f, 0), Expression.Neutral) { Drop = 0.42f, Lean = 8, Held = HeldPlace.Chest },
+        ["kneel"] = new(P(0.3f, 0.5f), P(-0.3f, 0.5f), FootL, FootR, Expression.Neutral) { Drop = 0.5f, Kneels = true, Held = HeldPlace.Chest },
         ["hide"] = new(P(0.2f, -0.36f), P(-0.2f, -0.36f), P(-0.3f, 0), P(0.3f, 0), Expression.Scared) { Drop = 0.55f },
         ["hug"] = new(P(-0.62f, -0.5f), P(0.62f, -0.5f), FootL, FootR, Expression.Smile) { Mark = PoseMark.Heart, Held = HeldPlace.Chest },
     };
