@@ -28,6 +28,8 @@ internal sealed class EffectFamily : IPictureFamily
         ["sweat"] = (c, r, _) => Marks.Sweat(c, r),
         ["anger"] = (c, r, _) => Marks.Anger(c, r),
         ["heart"] = (c, r, _) => Marks.Heart(c, r),
+        ["ghost-hand"] = (c, r, _) => Marks.GhostHand(c, r),
+        ["hand-in-water"] = (c, r, _) => Marks.HandInWater(c, r),
     };
 
     public string Kind => "effect";

@@ -142,4 +142,77 @@ internal static class Marks
         using var shade = Gradients.Radial(new SKPoint(r.MidX - w * 0.15f, r.Top + h * 0.3f), w * 0.7f, new SKColor(255, 140, 150), new SKColor(222, 40, 70));
         Ink.Fill(canvas, heart, shade, new SKColor(120, 20, 40), 2.5f);
     }
+
+    /// <summary>A pale hand reaching out of long black hair: the ghost of the horror-film ending.</summary>
+    public static void GhostHand(SKCanvas canvas, SKRect r)
+    {
+        var hair = new SKColor(24, 20, 28);
+        var crown = new SKPoint(r.Left + r.Width * 0.28f, r.Top + r.Height * 0.18f);
+        using var dome = Shapes.Ellipse(crown.X, crown.Y, r.Width * 0.2f, r.Height * 0.14f);
+        Ink.Fill(canvas, dome, hair, 1.5f, SKColors.Black);
+        for (var i = 0; i < 11; i++)
+        {
+            using var strand = new SKPath();
+            var t = i / 10f;
+            var x = crown.X + (t - 0.5f) * r.Width * 0.38f;
+            var sway = (i % 2 == 0 ? 1 : -1) * r.Width * 0.04f;
+            strand.MoveTo(x, crown.Y);
+            strand.CubicTo(x + sway, r.Top + r.Height * 0.45f, x - sway, r.Top + r.Height * 0.7f, x + (t - 0.5f) * r.Width * 0.2f, r.Bottom - r.Height * (0.04f + i % 3 * 0.07f));
+            Ink.Stroke(canvas, strand, hair, r.Width * 0.028f);
+        }
+
+        var skin = new SKColor(214, 226, 214);
+        using var arm = new SKPath();
+        arm.MoveTo(r.Left + r.Width * 0.3f, r.Top + r.Height * 0.45f);
+        arm.LineTo(r.Left + r.Width * 0.7f, r.Top + r.Height * 0.36f);
+        arm.LineTo(r.Left + r.Width * 0.72f, r.Top + r.Height * 0.52f);
+        arm.LineTo(r.Left + r.Width * 0.32f, r.Top + r.Height * 0.6f);
+        arm.Close();
+        Ink.Fill(canvas, arm, skin, 2, new SKColor(70, 90, 80));
+        using var palm = Shapes.Ellipse(r.Left + r.Width * 0.76f, r.Top + r.Height * 0.43f, r.Width * 0.09f, r.Height * 0.1f);
+        Ink.Fill(canvas, palm, skin, 2, new SKColor(70, 90, 80));
+        for (var f = 0; f < 4; f++)
+        {
+            var fy = r.Top + r.Height * (0.33f + f * 0.055f);
+            using var finger = new SKPath();
+            finger.MoveTo(r.Left + r.Width * 0.8f, fy);
+            finger.QuadTo(r.Left + r.Width * 0.93f, fy - r.Height * 0.03f, r.Left + r.Width * 0.96f, fy + r.Height * 0.03f);
+            Ink.Stroke(canvas, finger, new SKColor(70, 90, 80), r.Width * 0.045f + 2);
+            Ink.Stroke(canvas, finger, skin, r.Width * 0.045f);
+        }
+    }
+
+    /// <summary>A sleeved hand sticking out of rippling water: someone who fell in.</summary>
+    public static void HandInWater(SKCanvas canvas, SKRect r)
+    {
+        var water = new SKColor(120, 196, 230);
+        var surface = r.Top + r.Height * 0.72f;
+        using var sleeve = new SKPath();
+        sleeve.MoveTo(r.MidX - r.Width * 0.1f, surface + 4);
+        sleeve.LineTo(r.MidX - r.Width * 0.06f, r.Top + r.Height * 0.42f);
+        sleeve.LineTo(r.MidX + r.Width * 0.08f, r.Top + r.Height * 0.42f);
+        sleeve.LineTo(r.MidX + r.Width * 0.1f, surface + 4);
+        sleeve.Close();
+        Ink.Fill(canvas, sleeve, Palette.Of(new SKColor(70, 130, 200)), 2.2f);
+        var skin = new SKColor(250, 214, 180);
+        using var palm = Shapes.Ellipse(r.MidX + r.Width * 0.01f, r.Top + r.Height * 0.32f, r.Width * 0.08f, r.Height * 0.1f);
+        Ink.Fill(canvas, palm, skin, 2.2f);
+        for (var f = -1; f <= 2; f++)
+        {
+            var fx = r.MidX + f * r.Width * 0.045f - r.Width * 0.01f;
+            Ink.Line(canvas, new SKPoint(fx, r.Top + r.Height * 0.28f), new SKPoint(fx + f * 2, r.Top + r.Height * 0.12f), Ink.OutlineFor(skin), r.Width * 0.045f + 2.5f);
+            Ink.Line(canvas, new SKPoint(fx, r.Top + r.Height * 0.28f), new SKPoint(fx + f * 2, r.Top + r.Height * 0.12f), skin, r.Width * 0.045f);
+        }
+
+        for (var ring = 0; ring < 3; ring++)
+        {
+            using var ripple = Shapes.Ellipse(r.MidX, surface + 6, r.Width * (0.2f + ring * 0.13f), r.Height * (0.06f + ring * 0.035f));
+            Ink.Stroke(canvas, ripple, SKColors.White.WithAlpha(0.9f - ring * 0.25f), 2.5f);
+        }
+
+        using var drop = Shapes.Circle(r.MidX - r.Width * 0.22f, surface - r.Height * 0.08f, r.Width * 0.03f);
+        Ink.Fill(canvas, drop, water.Lighten(0.4f), 1.5f, water.Darken(0.4f));
+        using var drop2 = Shapes.Circle(r.MidX + r.Width * 0.25f, surface - r.Height * 0.12f, r.Width * 0.025f);
+        Ink.Fill(canvas, drop2, water.Lighten(0.4f), 1.5f, water.Darken(0.4f));
+    }
 }
