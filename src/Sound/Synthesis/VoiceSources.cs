@@ -67,7 +67,8 @@ public sealed class NoiseSource(Noise noise) : IVoiceSource
 /// </summary>
 public sealed class PluckSource : IVoiceSource
 {
-    private const float Loss = 0.999f;
+    private const double RingSeconds = 3;
+    private readonly float _loss;
     private readonly float[] _line;
     private readonly int _whole;
     private readonly float _fraction;
@@ -78,7 +79,8 @@ public sealed class PluckSource : IVoiceSource
     public PluckSource(double frequency, Noise noise)
     {
         // Low notes take the full two-tap average (soft, long); high notes a lighter one, or they die at once.
-        double smoothing = Math.Clamp(0.5 * 300 / frequency, 0.1, 0.5);
+        double smoothing = Math.Clamp(0.5 * 300 / frequency, 0.05, 0.5);
+        _loss = (float)Math.Exp(-1 / (RingSeconds * frequency));
         _newWeight = (float)(1 - smoothing);
         double delay = Clip.SampleRate / frequency - smoothing;
         _whole = (int)delay;
@@ -104,7 +106,7 @@ public sealed class PluckSource : IVoiceSource
         int farAt = nearAt == 0 ? size - 1 : nearAt - 1;
         float near = _line[nearAt];
         float read = near + _fraction * (_line[farAt] - near);
-        float output = Loss * (_newWeight * read + (1 - _newWeight) * _previousRead);
+        float output = _loss * (_newWeight * read + (1 - _newWeight) * _previousRead);
         _previousRead = read;
         _line[_write] = output;
         if (++_write == size)
