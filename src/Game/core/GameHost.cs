@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Audio;
 using Engine.Content;
 using Engine.Diagnostics;
@@ -100,24 +99,25 @@ public sealed class GameHost
     /// <summary>Ends the run: every object is destroyed, so the managers' instances read as empty.</summary>
     public void Shutdown() => World.Shutdown();
 
-    /// <summary>Runs frames until the menu scene has drawn its first frame (or the limit passes); false if it never did.</summary>
+    /// <summary>Runs frames until the menu scene has run and drawn its first frame (or the limit passes); false if it never did.</summary>
     public bool RunUntilMenu(int maxFrames = 600)
     {
+        var menuFrames = 0;
         for (var i = 0; i < maxFrames; i++)
         {
-            if (World.Scenes.Active.Name == Constant.StartGameScene && World.Clock.Frame > 0)
+            Step(default, false);
+            menuFrames = World.Scenes.Active.Name == Constant.StartGameScene ? menuFrames + 1 : 0;
+
+            // The frame that loads the scene ends with it built; the next one is its first own frame.
+            if (menuFrames == 2)
             {
                 Draw();
                 return true;
             }
-
-            Step(default, false);
         }
 
         return false;
     }
-
-    public static long Timestamp() => Stopwatch.GetTimestamp();
 }
 
 /// <summary>What a run is made with: where its state lives, the system language, and the devices (none when headless).</summary>
