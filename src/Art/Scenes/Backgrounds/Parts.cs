@@ -27,7 +27,7 @@ internal static class Parts
     public static void Band(SKCanvas canvas, SKRect rect, SKColor top, SKColor bottom)
     {
         using var shader = Gradients.Vertical(rect, top, bottom);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(rect, paint);
     }
 

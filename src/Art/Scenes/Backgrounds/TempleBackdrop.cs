@@ -61,10 +61,10 @@ internal static class TempleBackdrop
         }
 
         Ink.Line(canvas, new SKPoint(0, stage.H * 0.05f), new SKPoint(stage.W, stage.H * 0.05f), new SKColor(80, 40, 30), 10);
+        Parts.Floor(canvas, stage, floor, new SKColor(130, 88, 60));
         var dais = new SKRect(stage.W / 2 - stage.H * 0.16f, floor - stage.H * 0.04f, stage.W / 2 + stage.H * 0.16f, floor + stage.H * 0.02f);
         using var daisPath = Shapes.RoundRect(dais, 3);
         Ink.Fill(canvas, daisPath, Palette.Of(new SKColor(196, 150, 70)), Parts.Line);
-        Parts.Floor(canvas, stage, floor + stage.H * 0.02f, new SKColor(130, 88, 60));
         var altar = new SKRect(stage.W / 2 - stage.H * 0.12f, floor + stage.H * 0.09f, stage.W / 2 + stage.H * 0.12f, floor + stage.H * 0.15f);
         using var table = Shapes.RoundRect(altar, 2);
         Ink.Fill(canvas, table, Palette.Of(new SKColor(140, 50, 40)), Parts.Line);

@@ -7,7 +7,7 @@ namespace Quendral.Art.Scenes.Vignettes;
 /// (focusX, focusY), as fractions of the backdrop, lands in the middle of the vignette, and the
 /// backdrop's height is <c>zoom</c> vignette heights (so the stage band fills the little picture).
 /// </summary>
-internal readonly record struct Backdrop(string Picture, float FocusX, float FocusY, float Zoom)
+public readonly record struct Backdrop(string Picture, float FocusX, float FocusY, float Zoom)
 {
     private const float DefaultFocusX = 0.3f;
     private const float DefaultFocusY = 0.5f;

@@ -7,7 +7,7 @@ namespace Quendral.Art.Scenes.Vignettes;
 /// picture stands with its bottom centre at (x, y), scaled to <c>height</c> with its own aspect. A
 /// leading "~" on the name mirrors it (a figure facing the other way).
 /// </summary>
-internal readonly record struct Layer(string Picture, float X, float Y, float Height, float Alpha, float Degrees, bool Mirrored)
+public readonly record struct Layer(string Picture, float X, float Y, float Height, float Alpha, float Degrees, bool Mirrored)
 {
     public static bool TryParse(string text, out Layer layer)
     {
