@@ -45,8 +45,31 @@ internal static class InnBackdrop
         Counter(canvas, SKRect.Create(bay * (stage.Wide ? 1.05f : 0.95f), floor - stage.H * 0.06f, bay * 0.9f, stage.H * 0.12f));
         for (var i = 0; i < bays; i++)
         {
-            Parts.Lantern(canvas, (i + 0.5f) * bay, stage.H * 0.11f, 16, lit: true);
+            Parts.Lantern(canvas, (i + 0.5f) * bay, stage.H * 0.12f, 22, lit: true);
+            if (i % 4 == 0)
+            {
+                Table(canvas, (i + 0.5f) * bay, floor + stage.H * 0.035f, bay * 0.5f);
+            }
         }
+    }
+
+    /// <summary>A square table with two stools and a wine jug, set against the back wall.</summary>
+    private static void Table(SKCanvas canvas, float x, float top, float width)
+    {
+        var wood = new SKColor(120, 74, 48);
+        foreach (var side in new[] { -1, 1 })
+        {
+            using var stool = Shapes.RoundRect(new SKRect(x + side * width * 0.62f - 12, top + 10, x + side * width * 0.62f + 12, top + 18), 2);
+            Ink.Fill(canvas, stool, wood.Lighten(0.1f), 1.6f);
+            Ink.Line(canvas, new SKPoint(x + side * width * 0.62f, top + 18), new SKPoint(x + side * width * 0.62f, top + 34), wood.Darken(0.3f), 4);
+            Ink.Line(canvas, new SKPoint(x + side * width * 0.4f, top + 6), new SKPoint(x + side * width * 0.4f, top + 40), wood.Darken(0.3f), 5);
+        }
+
+        using var board = Shapes.RoundRect(new SKRect(x - width * 0.48f, top - 2, x + width * 0.48f, top + 8), 2);
+        Ink.Fill(canvas, board, Palette.Of(wood), Parts.Line);
+        Jar(canvas, x - width * 0.12f, top - 2, 18);
+        using var cup = Shapes.RoundRect(new SKRect(x + width * 0.1f, top - 9, x + width * 0.1f + 9, top - 2), 2);
+        Ink.Fill(canvas, cup, new SKColor(236, 232, 220), 1.2f);
     }
 
     private static void Shelf(SKCanvas canvas, SKRect rect)

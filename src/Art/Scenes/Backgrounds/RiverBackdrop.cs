@@ -113,13 +113,15 @@ internal static class RiverBackdrop
         Ink.Fill(canvas, trunk, Palette.Of(new SKColor(118, 86, 60)), Parts.Line);
         using var crown = Shapes.Ellipse(x, baseY - height * 0.88f, height * 0.26f, height * 0.14f);
         Ink.Fill(canvas, crown, Palette.Of(new SKColor(120, 176, 90)), Parts.Line);
-        for (var i = -5; i <= 5; i++)
+        for (var i = -6; i <= 6; i++)
         {
-            var sx = x + i * height * 0.045f;
+            var sx = x + i * height * 0.04f;
+            var length = height * (0.32f + (6 - Math.Abs(i)) * 0.03f);
             using var frond = new SKPath();
-            frond.MoveTo(sx, baseY - height * 0.86f);
-            frond.QuadTo(sx + i * 3, baseY - height * 0.6f, sx + i * 5, baseY - height * (0.42f + Math.Abs(i) * 0.04f));
-            Ink.Stroke(canvas, frond, new SKColor(84, 140, 64), 3.2f);
+            frond.MoveTo(sx, baseY - height * 0.9f);
+            frond.CubicTo(sx + i * 6, baseY - height * 0.88f, sx + i * 5, baseY - height * 0.9f + length * 0.5f, sx + i * 4, baseY - height * 0.9f + length);
+            Ink.Stroke(canvas, frond, new SKColor(64, 116, 52), 6);
+            Ink.Stroke(canvas, frond, new SKColor(130, 184, 92), 3);
         }
     }
 }

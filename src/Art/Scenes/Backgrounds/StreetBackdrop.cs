@@ -36,10 +36,25 @@ internal static class StreetBackdrop
         }
 
         Road(canvas, stage, night);
+        for (var i = 0; i < count; i++)
+        {
+            var x = i * width;
+            var leaf = night ? new SKColor(60, 90, 80) : new SKColor(90, 150, 90);
+            if (i % 3 == 1)
+            {
+                Barrels(canvas, x + width * 0.14f, floor + 4, night);
+            }
+            else
+            {
+                Parts.Bush(canvas, x + width * 0.16f, floor + 6, 16, leaf);
+                Pot(canvas, x + width * 0.16f, floor + 8, night);
+            }
+        }
+
         for (var i = 0; i < count - 1; i++)
         {
             var x = (i + 1) * width;
-            Parts.LanternString(canvas, new SKPoint(x - width * 0.42f, floor - stage.H * 0.2f), new SKPoint(x + width * 0.42f, floor - stage.H * 0.2f), 3, 12, night);
+            Parts.LanternString(canvas, new SKPoint(x - width * 0.42f, floor - stage.H * 0.2f), new SKPoint(x + width * 0.42f, floor - stage.H * 0.2f), 3, 16, night);
         }
     }
 
@@ -81,6 +96,26 @@ internal static class StreetBackdrop
         {
             Awning(canvas, door, night ? new SKColor(90, 110, 130) : new SKColor(96, 150, 176));
         }
+    }
+
+    private static void Barrels(SKCanvas canvas, float x, float baseY, bool night)
+    {
+        var wood = night ? new SKColor(110, 80, 70) : new SKColor(170, 116, 70);
+        for (var i = 0; i < 2; i++)
+        {
+            var cx = x + i * 26;
+            using var barrel = Shapes.RoundRect(new SKRect(cx - 12, baseY - 34, cx + 12, baseY), 6);
+            Ink.Fill(canvas, barrel, Palette.Of(wood), Parts.Line);
+            Ink.Line(canvas, new SKPoint(cx - 12, baseY - 26), new SKPoint(cx + 12, baseY - 26), wood.Darken(0.4f), 2);
+            Ink.Line(canvas, new SKPoint(cx - 12, baseY - 8), new SKPoint(cx + 12, baseY - 8), wood.Darken(0.4f), 2);
+        }
+    }
+
+    private static void Pot(SKCanvas canvas, float x, float baseY, bool night)
+    {
+        var clay = night ? new SKColor(120, 80, 80) : new SKColor(190, 110, 70);
+        using var pot = Shapes.Polygon(new SKPoint(x - 14, baseY - 16), new SKPoint(x + 14, baseY - 16), new SKPoint(x + 10, baseY), new SKPoint(x - 10, baseY));
+        Ink.Fill(canvas, pot, Palette.Of(clay), Parts.Line);
     }
 
     private static void Awning(SKCanvas canvas, SKRect door, SKColor cloth)
