@@ -1,0 +1,242 @@
+using System.Globalization;
+
+namespace Quendral.App;
+
+/// <summary>A parsed command, ready to run: the reason it failed, or null when it held.</summary>
+public delegate string? PlayAction(PlaySession session);
+
+/// <summary>When a command may stand: before <c>start</c>, anywhere, as the start itself, or once the game runs.</summary>
+public enum PlayPhase
+{
+    BeforeStart,
+    Anywhere,
+    Start,
+    Running,
+}
+
+/// <summary>One row of the command table: its name (one or two words), its phase, and how it reads its arguments.</summary>
+public sealed record PlayCommand(string Name, PlayPhase Phase, Func<PlayArgs, PlayAction> Parse);
+
+/// <summary>The command table. Commands of the gameplay milestone parse their arguments now and fail when run.</summary>
+public static class PlayCommands
+{
+    private const string NotAvailable = "not available yet";
+
+    private static readonly Dictionary<string, PlayCommand> Table = new PlayCommand[]
+    {
+        new("lang", PlayPhase.BeforeStart, Lang),
+        new("pref", PlayPhase.Anywhere, Pref),
+        new("start", PlayPhase.Start, NoArgs(s => s.Start())),
+        new("restart", PlayPhase.Running, NoArgs(s => s.Restart())),
+        new("wait", PlayPhase.Running, Wait),
+        new("tap", PlayPhase.Running, Tap),
+        new("shot", PlayPhase.Running, Shot),
+        new("monkey", PlayPhase.Running, Monkey),
+        new("expect pref", PlayPhase.Running, ExpectPref),
+        new("expect scene", PlayPhase.Running, ExpectScene),
+        new("expect active", PlayPhase.Running, a => ExpectActive(a, true)),
+        new("expect inactive", PlayPhase.Running, a => ExpectActive(a, false)),
+        new("level", PlayPhase.Running, Later(a => a.Int("level"))),
+        new("drag", PlayPhase.Running, Later(a =>
+        {
+            Item(a);
+            return PlayTarget.Parse(a.Rest("target"));
+        })),
+        new("give", PlayPhase.Running, Later(a => Item(a))),
+        new("dismiss", PlayPhase.Running, Later(_ => 0)),
+        new("pan", PlayPhase.Running, Later(a => a.OneOf("side", "left", "right"))),
+        new("until ending", PlayPhase.Running, Later(a => a.OptionalSeconds("time limit", 20))),
+        new("back", PlayPhase.Running, Later(_ => 0)),
+        new("retry", PlayPhase.Running, Later(_ => 0)),
+        new("next", PlayPhase.Running, Later(_ => 0)),
+        new("expect success", PlayPhase.Running, Later(a => a.RestOrEmpty())),
+        new("expect failure", PlayPhase.Running, Later(a => a.RestOrEmpty())),
+        new("expect ending", PlayPhase.Running, Later(a => a.OneOf("ending", "none"))),
+        new("expect item", PlayPhase.Running, Later(a => Item(a))),
+        new("expect no-item", PlayPhase.Running, Later(a => Item(a))),
+        new("expect input", PlayPhase.Running, Later(a => a.OneOf("state", "on", "off"))),
+        new("expect level", PlayPhase.Running, Later(a => a.Int("level"))),
+    }.ToDictionary(c => c.Name, StringComparer.Ordinal);
+
+    /// <summary>The command a line begins with (two-word names first) and the text after its name; null if none.</summary>
+    public static PlayCommand? Lookup(string line, out string rest)
+    {
+        var words = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length >= 2 && Table.TryGetValue(words[0] + " " + words[1], out var two))
+        {
+            rest = words.Length == 3 ? words[2] : "";
+            return two;
+        }
+
+        if (words.Length >= 1 && Table.TryGetValue(words[0], out var one))
+        {
+            rest = line.TrimStart()[words[0].Length..];
+            return one;
+        }
+
+        rest = "";
+        return null;
+    }
+
+    private static string Item(PlayArgs args)
+    {
+        var item = args.Int("item id");
+        return item.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Func<PlayArgs, PlayAction> NoArgs(PlayAction action) => args =>
+    {
+        args.End();
+        return action;
+    };
+
+    /// <summary>A command of the next milestone: its arguments are checked, running it fails.</summary>
+    private static Func<PlayArgs, PlayAction> Later<T>(Func<PlayArgs, T> readArguments) => args =>
+    {
+        readArguments(args);
+        args.End();
+        return _ => NotAvailable;
+    };
+
+    private static PlayAction Lang(PlayArgs args)
+    {
+        var tag = args.Word("language tag");
+        args.End();
+        return s =>
+        {
+            s.Language = tag;
+            return null;
+        };
+    }
+
+    private static PlayAction Pref(PlayArgs args)
+    {
+        var key = args.Word("key");
+        var kind = args.OneOf("kind", "int", "string");
+        if (kind == "int")
+        {
+            var number = args.Int("value");
+            args.End();
+            return s =>
+            {
+                s.Preferences.SetInt(key, number);
+                return null;
+            };
+        }
+
+        var text = args.RestOrEmpty();
+        return s =>
+        {
+            s.Preferences.SetString(key, text);
+            return null;
+        };
+    }
+
+    private static PlayAction Wait(PlayArgs args)
+    {
+        var seconds = args.Seconds("time");
+        args.End();
+        return s =>
+        {
+            s.Wait(seconds);
+            return null;
+        };
+    }
+
+    private static PlayAction Tap(PlayArgs args)
+    {
+        var target = PlayTarget.Parse(args.Rest("target"));
+        return s =>
+        {
+            var found = target.Find(s.Host!.World);
+            if (found is null)
+            {
+                return $"no active object matches '{target.Text}'";
+            }
+
+            s.Tap(found.Position);
+            return null;
+        };
+    }
+
+    private static PlayAction Shot(PlayArgs args)
+    {
+        var path = args.Rest("file");
+        return s => s.SaveShot(path);
+    }
+
+    private static PlayAction Monkey(PlayArgs args)
+    {
+        var seconds = args.Seconds("time");
+        var seed = args.Int("seed");
+        args.End();
+        return s =>
+        {
+            PlayMonkey.Run(s, seconds, seed);
+            return null;
+        };
+    }
+
+    private static PlayAction ExpectPref(PlayArgs args)
+    {
+        var key = args.Word("key");
+        var expected = args.Rest("value (a whole number, \"TEXT\" or absent)");
+        object? wanted;
+        if (expected == "absent")
+        {
+            wanted = null;
+        }
+        else if (expected.Length >= 2 && expected[0] == '"' && expected[^1] == '"')
+        {
+            wanted = expected[1..^1];
+        }
+        else if (int.TryParse(expected, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            wanted = number;
+        }
+        else
+        {
+            throw new PlayScriptException($"expected value must be a whole number, \"TEXT\" or absent, not '{expected}'");
+        }
+
+        return s =>
+        {
+            var store = s.Preferences;
+            object? actual = store.TryGetInt(key, out var i) ? i : store.TryGetString(key, out var t) ? t : null;
+            return Equals(actual, wanted) ? null : $"{key} is {Describe(actual)}, expected {Describe(wanted)}";
+        };
+    }
+
+    private static PlayAction ExpectScene(PlayArgs args)
+    {
+        var name = args.Rest("scene name");
+        return s =>
+        {
+            var actual = s.Host!.World.Scenes.Active.Name;
+            return actual == name ? null : $"the scene is {actual}";
+        };
+    }
+
+    private static PlayAction ExpectActive(PlayArgs args, bool active)
+    {
+        var name = args.Rest("object name");
+        return s =>
+        {
+            var world = s.Host!.World;
+            var isActive = world.Find(name) is not null;
+            if (!isActive && world.Scenes.Active.Find(name) is null && world.Scenes.Persistent.Find(name) is null)
+            {
+                return $"no object named '{name}'";
+            }
+
+            return isActive == active ? null : $"'{name}' is {(isActive ? "active" : "inactive")}";
+        };
+    }
+
+    private static string Describe(object? value) => value switch
+    {
+        null => "absent",
+        string text => $"\"{text}\"",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture)!,
+    };
+}

@@ -1,0 +1,130 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Raylib;
+using Engine.Storage;
+using Engine.Timing;
+using Quendral.Core;
+
+namespace Quendral.App;
+
+/// <summary>
+/// One script's run of the game: its own data folder and log, the game host once started,
+/// and the frames, taps and drags the commands drive it with.
+/// </summary>
+public sealed class PlaySession : IDisposable
+{
+    private readonly string _dataFolder;
+    private readonly PlayOutput _output;
+    private readonly RaylibWindow? _window;
+    private readonly Log _log = new();
+    private PreferenceStore? _savedState;
+    private ScreenInfo? _screen;
+
+    public PlaySession(string dataFolder, PlayOutput output, RaylibWindow? window)
+    {
+        _dataFolder = dataFolder;
+        _output = output;
+        _window = window;
+        _log.Written += OnLogWritten;
+    }
+
+    public string Language { get; set; } = "en";
+
+    public GameHost? Host { get; private set; }
+
+    public bool Windowed => _window is not null;
+
+    /// <summary>Errors the game has logged so far; any of them fails the script.</summary>
+    public int Errors { get; private set; }
+
+    /// <summary>Game seconds since the last start.</summary>
+    public double Time => Host?.World.Clock.Time ?? 0;
+
+    /// <summary>The running game's store, or before the first start the saved state it will read.</summary>
+    public PreferenceStore Preferences =>
+        Host?.World.Preferences ?? (_savedState ??= PreferenceStore.Open(Path.Combine(_dataFolder, GameHost.PreferenceFileName), _log));
+
+    public string? Start()
+    {
+        _savedState = null;
+        _screen = new ScreenInfo();
+        Host = GameHost.Create(
+            new HostSettings(_dataFolder, Language) { Graphics = _window?.Graphics, Audio = _window?.Audio, Screen = _screen },
+            _log);
+        Host.World.Scenes.Loaded += scene => _output.Scene(scene.Name);
+        Host.Boot();
+        return Host.RunUntilMenu() ? null : "the menu never showed";
+    }
+
+    public string? Restart()
+    {
+        Host?.Shutdown();
+        return Start();
+    }
+
+    public void Frame(PointerSample pointer)
+    {
+        var host = Host!;
+        if (_window is not null)
+        {
+            _screen!.Width = (int)_window.Viewport.Size.X;
+            _screen.Height = (int)_window.Viewport.Size.Y;
+        }
+
+        host.Step(pointer, false);
+        host.Draw();
+    }
+
+    public void Wait(double seconds)
+    {
+        var frames = FramesIn(seconds);
+        for (var i = 0; i < frames; i++)
+        {
+            Frame(default);
+        }
+    }
+
+    /// <summary>Press, one frame, release, one frame.</summary>
+    public void Tap(Vector2 position)
+    {
+        Frame(new PointerSample(position, true));
+        Frame(new PointerSample(position, false));
+    }
+
+    /// <summary>Saves the last drawn frame; without a window there is none, which is only a notice.</summary>
+    public string? SaveShot(string path)
+    {
+        if (_window is null)
+        {
+            _output.Notice($"shot {path}: no window, nothing saved");
+            return null;
+        }
+
+        return _window.Graphics.SaveScreenshot(path) ? null : $"could not save {path}";
+    }
+
+    public static int FramesIn(double seconds) => (int)Math.Round(seconds / GameClock.FixedStep);
+
+    public void Dispose()
+    {
+        Host?.Shutdown();
+        Host = null;
+        _log.Written -= OnLogWritten;
+    }
+
+    private void OnLogWritten(LogLevel level, string text)
+    {
+        switch (level)
+        {
+            case LogLevel.Warning:
+                _output.Warning(text);
+                break;
+            case LogLevel.Error:
+                Errors++;
+                _output.Error(text);
+                break;
+        }
+    }
+}

@@ -1,0 +1,120 @@
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Quendral.App;
+
+/// <summary>
+/// What a command points at: <c>NAME</c>, <c>@Class</c>, <c>@Class:NAME</c> or <c>#Class.Method</c>.
+/// It matches the first active object in tree order, the active scene before the kept objects.
+/// </summary>
+public sealed class PlayTarget
+{
+    private readonly string? _name;
+    private readonly string? _className;
+    private readonly string? _binding;
+
+    private PlayTarget(string text, string? name, string? className, string? binding)
+    {
+        Text = text;
+        _name = name;
+        _className = className;
+        _binding = binding;
+    }
+
+    public string Text { get; }
+
+    public static PlayTarget Parse(string text)
+    {
+        if (text.StartsWith('@'))
+        {
+            var colon = text.IndexOf(':');
+            var className = colon < 0 ? text[1..] : text[1..colon];
+            var name = colon < 0 ? null : text[(colon + 1)..];
+            if (className.Length == 0 || name is { Length: 0 })
+            {
+                throw new PlayScriptException($"target '{text}' must read @Class or @Class:NAME");
+            }
+
+            return new PlayTarget(text, name, className, null);
+        }
+
+        if (text.StartsWith('#'))
+        {
+            var binding = text[1..];
+            var dot = binding.LastIndexOf('.');
+            if (dot <= 0 || dot == binding.Length - 1)
+            {
+                throw new PlayScriptException($"target '{text}' must read #Class.Method");
+            }
+
+            return new PlayTarget(text, null, null, binding);
+        }
+
+        return new PlayTarget(text, text, null, null);
+    }
+
+    public SceneObject? Find(World world) => Find(world.Scenes.Active) ?? Find(world.Scenes.Persistent);
+
+    private SceneObject? Find(Scene scene)
+    {
+        foreach (var root in scene.Roots)
+        {
+            var found = Find(root);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private SceneObject? Find(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        if (Matches(obj))
+        {
+            return obj;
+        }
+
+        foreach (var child in obj.Children)
+        {
+            var found = Find(child);
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private bool Matches(SceneObject obj)
+    {
+        if (_name is not null && obj.Name != _name)
+        {
+            return false;
+        }
+
+        if (_className is not null)
+        {
+            return obj.Behaviours.Any(b => b.GetType().Name == _className);
+        }
+
+        if (_binding is not null)
+        {
+            return obj.Behaviours.Any(b => b switch
+            {
+                Button button => button.Bindings.Contains(_binding),
+                PointerTrigger trigger => trigger.BindingsOf(PointerEventKind.Click).Contains(_binding),
+                _ => false,
+            });
+        }
+
+        return true;
+    }
+}
