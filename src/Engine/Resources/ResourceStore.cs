@@ -6,10 +6,11 @@ namespace Engine.Resources;
 /// <summary>
 /// Pictures and texts by name. Pictures are made once by the sprite source and uploaded to the
 /// graphics device when there is one; without a device (headless) a sprite carries only its size.
+/// Runs that share a device share <paramref name="sprites"/>, so each picture is uploaded once.
 /// </summary>
-public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? device, string contentRoot, Log log)
+public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? device, string contentRoot, Log log, Dictionary<string, Sprite>? sprites = null)
 {
-    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _sprites = sprites ?? new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> _texts = new(StringComparer.Ordinal);
 
     public string ContentRoot { get; } = contentRoot;

@@ -15,8 +15,8 @@ public enum PointerEventKind
     Exit,
 }
 
-/// <summary>A list of pointer events and what each calls, set up by content bindings.</summary>
-public sealed class PointerTrigger : Behaviour,
+/// <summary>A list of pointer events and what each calls, set up by content bindings. Subclasses that take an event run the base handler first.</summary>
+public class PointerTrigger : Behaviour,
     IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler,
     IEndDragHandler, IPointerEnterHandler, IPointerExitHandler
 {
@@ -55,21 +55,21 @@ public sealed class PointerTrigger : Behaviour,
 
     public void Add(PointerEventKind kind, Action<PointerEvent> action, string binding = "") => _entries.Add((kind, action, binding));
 
-    public void OnPointerDown(PointerEvent e) => Fire(PointerEventKind.Down, e);
+    public virtual void OnPointerDown(PointerEvent e) => Fire(PointerEventKind.Down, e);
 
-    public void OnPointerUp(PointerEvent e) => Fire(PointerEventKind.Up, e);
+    public virtual void OnPointerUp(PointerEvent e) => Fire(PointerEventKind.Up, e);
 
-    public void OnPointerClick(PointerEvent e) => Fire(PointerEventKind.Click, e);
+    public virtual void OnPointerClick(PointerEvent e) => Fire(PointerEventKind.Click, e);
 
-    public void OnBeginDrag(PointerEvent e) => Fire(PointerEventKind.BeginDrag, e);
+    public virtual void OnBeginDrag(PointerEvent e) => Fire(PointerEventKind.BeginDrag, e);
 
-    public void OnDrag(PointerEvent e) => Fire(PointerEventKind.Drag, e);
+    public virtual void OnDrag(PointerEvent e) => Fire(PointerEventKind.Drag, e);
 
-    public void OnEndDrag(PointerEvent e) => Fire(PointerEventKind.EndDrag, e);
+    public virtual void OnEndDrag(PointerEvent e) => Fire(PointerEventKind.EndDrag, e);
 
-    public void OnPointerEnter(PointerEvent e) => Fire(PointerEventKind.Enter, e);
+    public virtual void OnPointerEnter(PointerEvent e) => Fire(PointerEventKind.Enter, e);
 
-    public void OnPointerExit(PointerEvent e) => Fire(PointerEventKind.Exit, e);
+    public virtual void OnPointerExit(PointerEvent e) => Fire(PointerEventKind.Exit, e);
 
     private void Fire(PointerEventKind kind, PointerEvent e)
     {

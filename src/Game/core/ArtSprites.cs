@@ -27,4 +27,7 @@ public sealed class ArtSprites(ArtKit kit) : ISpriteSource
 
     /// <summary>Draws every picture now, on all cores, so that scenes load without drawing.</summary>
     public void RenderAll() => _rendered = kit.RenderAll();
+
+    /// <summary>Lets go of the drawn pixels once they are uploaded.</summary>
+    public void ForgetRendered() => _rendered = null;
 }

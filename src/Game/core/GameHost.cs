@@ -27,6 +27,9 @@ public sealed class GameHost
         PictureCatalog.LoadFolder(Path.Combine(ContentFolder.Find(), "pictures"), KitWarnings.Add),
         KitWarnings.Add));
 
+    private static IGraphicsDevice? _uploadedFor;
+    private static Dictionary<string, Sprite>? _uploaded;
+
     private GameHost(World world, Log log, DesktopPlatform platform, Renderer? renderer)
     {
         World = world;
@@ -58,12 +61,7 @@ public sealed class GameHost
             log.Warning(warning);
         }
 
-        if (settings.Graphics is not null)
-        {
-            sprites.RenderAll();
-        }
-
-        var resources = new ResourceStore(sprites, settings.Graphics, content, log);
+        var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics, sprites));
         var assets = new DataAssets(content, log);
         var types = new BehaviourTypes([typeof(GameHost).Assembly]);
         var scenes = new SceneFiles(content, types, resources, assets, log);
@@ -76,6 +74,36 @@ public sealed class GameHost
         }
 
         return new GameHost(world, log, platform, renderer);
+    }
+
+    /// <summary>
+    /// The uploaded pictures of a device, shared by every run on it: the first run draws every
+    /// picture on all cores and uploads it; later runs (a restart in a play script) reuse them.
+    /// </summary>
+    private static Dictionary<string, Sprite>? SpritesFor(IGraphicsDevice? device, ArtSprites sprites)
+    {
+        if (device is null)
+        {
+            return null;
+        }
+
+        if (_uploadedFor == device && _uploaded is not null)
+        {
+            return _uploaded;
+        }
+
+        sprites.RenderAll();
+        var uploaded = new Dictionary<string, Sprite>(StringComparer.Ordinal);
+        var store = new ResourceStore(sprites, device, "", new Log(), uploaded);
+        foreach (var spec in Kit.Catalog.Specs)
+        {
+            store.GetSprite(spec.Name);
+        }
+
+        sprites.ForgetRendered();
+        _uploadedFor = device;
+        _uploaded = uploaded;
+        return uploaded;
     }
 
     /// <summary>The start-up hook, then the first frame.</summary>

@@ -15,6 +15,11 @@ public interface IGameServices
     void ShowRewardVideo(World world, Action onRewarded);
 
     void ShowInterstitial(World world);
+
+    /// <summary>Takes down the rectangle ad and puts the banner back, as leaving an ending panel does.</summary>
+    void ShowBanner(World world);
+
+    void ReportLevelStart(World world, int level);
 }
 
 public static class GameServices
@@ -30,5 +35,11 @@ public static class GameServices
         public void ShowRewardVideo(World world, Action onRewarded) => world.Log.Info("rewarded video requested; none on this build, no reward");
 
         public void ShowInterstitial(World world) => world.Log.Info("interstitial requested");
+
+        public void ShowBanner(World world)
+        {
+        }
+
+        public void ReportLevelStart(World world, int level) => world.Log.Info($"level {level} started");
     }
 }

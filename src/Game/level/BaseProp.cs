@@ -1,0 +1,184 @@
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Quendral.Core;
+
+namespace Quendral.Level;
+
+/// <summary>
+/// The vocabulary of every level script: show and hide the panel's named objects, test and use
+/// up the item dropped on this object, run steps after a delay, fade pictures, end the level.
+/// A script reacts to a drop by overriding <see cref="PlayAction"/>; the object's pointer-enter
+/// is bound to <see cref="EnterAction"/> so that a drag over it registers it as the target.
+/// </summary>
+public class BaseProp : Behaviour
+{
+    protected Prop? tempProp;
+
+    protected static UIGameManager? Controller => UIGameManager.Instance;
+
+    protected override void Start() => SceneObject.Tag = Constant.InteractionTag;
+
+    public virtual void PlayAction()
+    {
+    }
+
+    public SceneObject? GetObj(string name) => Controller?.GetObj(name);
+
+    public void OpenObj(string name) => Controller?.OpenObj(name);
+
+    public void CloseObj(string name) => Controller?.CloseObj(name);
+
+    public void TakeAway() => Controller?.currentItemGrid?.TakeAway();
+
+    public void ConstainIdOnce(int id, Action? play)
+    {
+        if (DraggedWith(id) is { } grid)
+        {
+            grid.TakeAway();
+            play?.Invoke();
+        }
+    }
+
+    public void ConstainIdRepeat(int id, Action? play)
+    {
+        if (DraggedWith(id) is { } grid)
+        {
+            tempProp = grid.GetProp();
+            play?.Invoke();
+        }
+    }
+
+    public void ConstainIdOver(int id, Action? play)
+    {
+        if (DraggedWith(id) is { } grid)
+        {
+            grid.TakeAway();
+            Controller!.isGameStart = false;
+            play?.Invoke();
+        }
+    }
+
+    public void EnterAction()
+    {
+        if (Controller is { } controller)
+        {
+            controller.enterAction = PlayAction;
+            controller.enterId = SceneObject.Id;
+        }
+    }
+
+    public void GameOver(string name) => Controller?.GameOver(name);
+
+    public void GameCompelete(string name) => Controller?.GameCompelete(name);
+
+    public void OpenImage(SceneObject obj)
+    {
+        if (obj.GetBehaviour<FadeGroup>() is { } group)
+        {
+            Controller?.OpenImage(group);
+        }
+    }
+
+    public void CloseImage(SceneObject obj)
+    {
+        if (obj.GetBehaviour<FadeGroup>() is { } group)
+        {
+            Controller?.CloseImage(group);
+        }
+    }
+
+    public void OpenImageRaycast(SceneObject obj) => Controller?.OpenImageRaycast(obj);
+
+    public void CloseImageRaycast(SceneObject obj) => Controller?.CloseImageRaycast(obj);
+
+    public TimedRoutine StartDelety(float timer, Action? play) => StartRoutine(Delety(timer, play));
+
+    protected IEnumerator<Wait> Delety(float timer, Action? play)
+    {
+        yield return Wait.ForSeconds(timer);
+        play?.Invoke();
+    }
+
+    public void FadeOpen(string name, Action? action, float timer)
+    {
+        var obj = GetObj(name);
+        var image = obj?.GetBehaviour<Image>();
+        if (obj is null || image is null)
+        {
+            World.Log.Warning($"FadeOpen: no picture named '{name}' in this panel");
+            return;
+        }
+
+        var target = image.Alpha;
+        image.Color = Constant.alpha;
+        OpenObj(name);
+        image.DoFade(target, timer).OnComplete(() => action?.Invoke());
+    }
+
+    public void FadeOpen(SceneObject obj, Action? action, float timer)
+    {
+        var group = obj.GetBehaviour<FadeGroup>();
+        if (group is null)
+        {
+            World.Log.Warning($"FadeOpen: '{obj.Name}' has no fade group");
+            return;
+        }
+
+        var target = group.Alpha;
+        group.Alpha = 0;
+        obj.SetActive(true);
+        group.DoFade(target, timer).OnComplete(() => action?.Invoke());
+    }
+
+    public void FadeClose(string name, Action? action, float timer, bool isHide)
+    {
+        if (string.IsNullOrEmpty(name))
+        {
+            return;
+        }
+
+        var image = GetObj(name)?.GetBehaviour<Image>();
+        if (image is null)
+        {
+            World.Log.Warning($"FadeClose: no picture named '{name}' in this panel");
+            return;
+        }
+
+        image.DoFade(0, timer).OnComplete(() =>
+        {
+            World.Log.Info("32111");
+            action?.Invoke();
+            if (isHide)
+            {
+                CloseObj(name);
+            }
+        });
+    }
+
+    public void FadeClose(SceneObject obj, Action? action, float timer, bool isHide)
+    {
+        var group = obj.GetBehaviour<FadeGroup>();
+        if (group is null)
+        {
+            World.Log.Warning($"FadeClose: '{obj.Name}' has no fade group");
+            return;
+        }
+
+        group.DoFade(0, timer).OnComplete(() =>
+        {
+            action?.Invoke();
+            if (isHide)
+            {
+                obj.SetActive(false);
+            }
+        });
+    }
+
+    public float GetAnimatorTimer(float timer, float startPos, float endPos, float offset) =>
+        MathF.Abs((startPos - endPos) / MathF.Abs(offset)) * timer;
+
+    private static ItemGrid? DraggedWith(int id) =>
+        Controller?.currentItemGrid is { isEmpty: false } grid && grid.GetItem()!.id == id ? grid : null;
+}

@@ -1,0 +1,33 @@
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Quendral.Level;
+
+/// <summary>What the success and failure panels share: the ending's picture, or the plain one for an ending without a name.</summary>
+public abstract class EndingPanel : Behaviour
+{
+    public Image? achievementImage;
+    public Image? normalImage;
+
+    protected void Show(string achievementName)
+    {
+        var named = !string.IsNullOrEmpty(achievementName);
+        if (named && achievementImage is not null)
+        {
+            achievementImage.Sprite = World.Resources.TryGetSprite("ach/" + achievementName);
+        }
+
+        achievementImage?.SceneObject.SetActive(named);
+        normalImage?.SceneObject.SetActive(!named);
+    }
+}
+
+public sealed class Failed : EndingPanel
+{
+    public void GetFailed(string achievementName) => Show(achievementName);
+}
+
+public sealed class Success : EndingPanel
+{
+    public void GetSuccess(string achievementName) => Show(achievementName);
+}

@@ -1,0 +1,33 @@
+using Engine.Input;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Quendral.Level;
+
+/// <summary>The item-found popup: shows the item's picture; a tap closes it and runs its callback once.</summary>
+public sealed class TipPanel : Behaviour, IPointerClickHandler
+{
+    public Image? itemImage;
+    private Action? _mBackCall;
+
+    protected override void Start() => SceneObject.SetActive(false);
+
+    public void RegistAction(Action? action) => _mBackCall = action;
+
+    public void ChangeItemImage(Sprite? itemSprite)
+    {
+        if (itemImage is not null)
+        {
+            itemImage.Sprite = itemSprite;
+        }
+    }
+
+    public void OnPointerClick(PointerEvent e)
+    {
+        var callback = _mBackCall;
+        _mBackCall = null;
+        callback?.Invoke();
+        SceneObject.SetActive(false);
+    }
+}

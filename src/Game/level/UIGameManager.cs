@@ -1,0 +1,458 @@
+using System.Numerics;
+using Engine.Resources;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.Tweening;
+using Engine.UI;
+using Quendral.Core;
+using Quendral.Platform;
+
+namespace Quendral.Level;
+
+/// <summary>
+/// The gameplay scene's controller: opens the stored level's panel after the loading cover,
+/// sets the title and music, pans wide backgrounds, makes a dragged icon follow the pointer,
+/// and runs the endings. Its registers (<see cref="isGameStart"/>, <see cref="currentItemGrid"/>,
+/// <see cref="enterAction"/>, <see cref="enterId"/>) are where props, scripts and the bar meet.
+/// </summary>
+public sealed class UIGameManager : Singleton1<UIGameManager>
+{
+    public const float EndingDelay = 2f;
+    public const float PanTime = 0.2f;
+    public const float PanelOpenTime = 0.5f;
+
+    public delegate void InitHandle();
+
+    private event InitHandle? m_InitHandle;
+
+    public CanvasScaler? otherCanvas;
+    public SceneObject? tipPanel;
+    public ItemGrid? currentItemGrid;
+    public Action? enterAction;
+    public int enterId;
+    public SceneObject?[] gamePanelArray = [];
+    public int currentLevel;
+    public SceneObject? SuccessPanel;
+    public SceneObject? FailedPanel;
+    public SceneObject? ItemPack;
+    public bool isGameStart;
+    public Vector3[] imagePosition = [];
+    public SceneObject? leftBtn;
+    public SceneObject? rightBtn;
+    public int currentPosition;
+    public SceneObject? loadPanel;
+    public SceneObject? getTipPanel;
+    public Label? levelText;
+    public Label? text;
+    public Scene? scene;
+    public SceneObject? successIsNew;
+    public SceneObject? failedIsNew;
+    public SceneObject? TutorialPanel;
+
+    /// <summary>The first-play intro, shown for level 0.</summary>
+    public SceneObject? first;
+    public Success? success;
+    public Failed? failed;
+    public int[] sumLevels = [];
+    public SceneObject? MergeItemNode;
+
+    private SceneObject? _currentBg;
+    private bool _isClick = true;
+    private string? _endingThisVisit;
+
+    /// <summary>The ending reached in this visit of the gameplay scene, if any ("" for one without a name).</summary>
+    public string? EndingThisVisit => _endingThisVisit;
+
+    /// <summary>Whether the ending reached in this visit was a success.</summary>
+    public bool EndingWasSuccess { get; private set; }
+
+    public event Action<bool, string, int>? EndingReached;
+
+    public void AddInitHandle(InitHandle handle) => m_InitHandle += handle;
+
+    public void RemoveInitHandle(InitHandle handle) => m_InitHandle -= handle;
+
+    protected override void Start()
+    {
+        if (GameManager.Instance is { } game)
+        {
+            game.canvas = SceneObject;
+            game.text = text;
+        }
+
+        isGameStart = true;
+        currentLevel = ReadLevel();
+        _ = World.Preferences.HasKey(Constant.First);
+        if (currentLevel == 0)
+        {
+            ShowFirstPlayIntro();
+            return;
+        }
+
+        loadPanel?.SetActive(true);
+        if ((currentLevel == 1 && !World.Preferences.HasKey(Constant.Tutorial)) || currentLevel == Constant.TutorialLevel)
+        {
+            TutorialPanel?.SetActive(true);
+            currentLevel = Constant.TutorialLevel;
+        }
+
+        scene = gamePanelArray.ElementAtOrDefault(currentLevel - 1)?.GetBehaviour<Scene>();
+        if (scene is null)
+        {
+            World.Log.Warning($"level {currentLevel} has no panel");
+        }
+
+        scene?.Init();
+        imagePosition = scene?.movePos ?? [];
+        var cut = scene is null || scene.levelType == LevelType.Cut;
+        rightBtn?.SetActive(!cut);
+        leftBtn?.SetActive(false);
+        InitCanvas();
+        Init();
+        SoundManager.Instance?.PlayBgm(SoundType.bgm, true);
+        GameServices.Current.ReportLevelStart(World, currentLevel);
+    }
+
+    protected override void Update()
+    {
+        if (isGameStart && currentItemGrid is not null && currentItemGrid.GetIcon() is { } icon)
+        {
+            icon.SceneObject.Position = WorldUnits.Raise(World.Events.Pointer.Position, 0.2f);
+        }
+    }
+
+    public void LoadLevel()
+    {
+        foreach (var panel in gamePanelArray)
+        {
+            panel?.SetActive(false);
+        }
+
+        var current = gamePanelArray.ElementAtOrDefault(currentLevel - 1);
+        current?.SetActive(true);
+        if (scene is not null && scene.levelType != LevelType.Cut && scene.bg is not null && imagePosition.Length > 0)
+        {
+            currentPosition = 0;
+            _currentBg = scene.bg;
+            scene.bg.LocalPosition = ToVector2(imagePosition[0]);
+        }
+
+        if (Array.IndexOf(sumLevels, currentLevel) >= 0)
+        {
+            MergeItemNode?.SetActive(true);
+        }
+    }
+
+    public void GameOver(string achievemtnName1) => Ending(false, achievemtnName1);
+
+    public void GameCompelete(string achievemtnName1) => Ending(true, achievemtnName1);
+
+    public void ChangeIsNew(string name)
+    {
+        if (World.Preferences.HasKey(name))
+        {
+            return;
+        }
+
+        World.Preferences.SetInt(name, 1);
+        successIsNew?.SetActive(true);
+        failedIsNew?.SetActive(true);
+    }
+
+    public void Next()
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.playButton);
+        GameServices.Current.ShowBanner(World);
+        if (currentLevel >= Constant.MaxLevel)
+        {
+            OnBackBtn();
+            return;
+        }
+
+        currentLevel++;
+        World.Preferences.SetInt(Constant.currentLevel, currentLevel);
+        World.Scenes.Load(World.Scenes.Active.Name);
+    }
+
+    public void Reset()
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.playButton);
+        GameServices.Current.ShowBanner(World);
+        World.Scenes.Load(World.Scenes.Active.Name);
+    }
+
+    public void OnBackBtn()
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.playButton);
+        GameServices.Current.ShowBanner(World);
+        World.Preferences.SetString(Constant.OpenPanel, Constant.ChoicePanel);
+        World.Scenes.Load(Constant.StartGameScene);
+    }
+
+    public void OnRight() => Pan(+1);
+
+    public void OnLeft() => Pan(-1);
+
+    public void ChangeBgPosition(int num)
+    {
+        if (num == currentPosition)
+        {
+            return;
+        }
+
+        currentPosition = Math.Clamp(num, 0, 3);
+        TweenBackground();
+    }
+
+    public void OpenLefrOrRightBtn()
+    {
+        _isClick = true;
+        if (scene?.levelType != LevelType.Move)
+        {
+            return;
+        }
+
+        leftBtn?.SetActive(currentPosition > 0);
+        rightBtn?.SetActive(currentPosition < imagePosition.Length - 1);
+    }
+
+    public void ChangeBg(SceneObject bg) => _currentBg = bg;
+
+    public void OpenPanel(SceneObject panel)
+    {
+        GameServices.Current.ShowBanner(World);
+        var image = panel.GetBehaviour<Image>();
+        if (image is not null)
+        {
+            image.Color = Engine.Graphics.Color.Black.WithAlpha(0);
+        }
+
+        panel.LocalScale = Vector2.Zero;
+        panel.SetActive(true);
+        panel.DoScale(1f, PanelOpenTime).OnComplete(() =>
+        {
+            if (image is not null)
+            {
+                image.Color = Engine.Graphics.Color.Black.WithAlpha(0.5f);
+            }
+        });
+    }
+
+    public void ClosePanel(SceneObject panel)
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.CloseWindows);
+        panel.SetActive(false);
+    }
+
+    public void OpenTipPanel(Sprite? itemSprite, Action? mBack)
+    {
+        if (ItemPack is { ActiveSelf: false })
+        {
+            ItemPack.SetActive(true);
+        }
+
+        var popup = tipPanel?.GetBehaviour<TipPanel>();
+        popup?.ChangeItemImage(itemSprite);
+        popup?.RegistAction(mBack);
+        tipPanel?.SetActive(true);
+    }
+
+    public void HideItemPack()
+    {
+        var pack = Level.ItemPack.Instance;
+        if (pack is not null && !pack.HaveItem() && pack.mergeItem?.isEmpty != false)
+        {
+            ItemPack?.SetActive(false);
+        }
+    }
+
+    public void OpenImage(FadeGroup group)
+    {
+        group.Alpha = 1;
+        group.Interactable = true;
+        group.BlocksRaycasts = true;
+    }
+
+    public void CloseImage(FadeGroup group)
+    {
+        group.Alpha = 0;
+        group.Interactable = false;
+        group.BlocksRaycasts = false;
+    }
+
+    public void OpenImageRaycast(SceneObject obj) => SetRaycast(obj, true);
+
+    public void CloseImageRaycast(SceneObject obj) => SetRaycast(obj, false);
+
+    public SceneObject? GetObj(string name) => scene?.GetObj(name);
+
+    public void OpenObj(string name) => scene?.OpenObj(name);
+
+    public void CloseObj(string name) => scene?.CloseObj(name);
+
+    public void HidePlayer() => scene?.HidePlayer();
+
+    /// <summary>Shares the game's store page, the same as the game manager's share.</summary>
+    public void OnShare()
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.playButton);
+        GameManager.Instance?.Share();
+    }
+
+    private int ReadLevel()
+    {
+        var level = World.Preferences.GetInt(Constant.currentLevel, 1);
+        if (level is >= 0 and <= Constant.TutorialLevel)
+        {
+            return level;
+        }
+
+        World.Log.Warning($"stored {Constant.currentLevel} {level} is not a level; opening level 1");
+        return 1;
+    }
+
+    /// <summary>
+    /// Level 0 is the start animation: the first-play intro, which then opens level 1 (or the
+    /// tutorial, for a new player) instead of reloading into itself.
+    /// </summary>
+    private void ShowFirstPlayIntro()
+    {
+        World.Preferences.SetInt(Constant.currentLevel, 1);
+        if (first is null)
+        {
+            World.Log.Warning("no first-play intro in this scene; opening level 1");
+            World.Scenes.Load(World.Scenes.Active.Name);
+            return;
+        }
+
+        first.SetActive(true);
+    }
+
+    private void InitCanvas()
+    {
+        var wide = World.Screen.Width / (float)Math.Max(1, World.Screen.Height) > 0.5625f;
+        var match = wide ? 1f : 0f;
+        var own = GetBehaviour<CanvasScaler>();
+        if (own is not null)
+        {
+            own.MatchWidthOrHeight = match;
+        }
+
+        if (otherCanvas is not null)
+        {
+            otherCanvas.MatchWidthOrHeight = match;
+        }
+    }
+
+    private void Init()
+    {
+        tipPanel?.SetActive(true);
+        ItemPack?.SetActive(true);
+        if (levelText is not null)
+        {
+            levelText.Text = Title();
+        }
+
+        m_InitHandle?.Invoke();
+    }
+
+    private string Title()
+    {
+        var localization = LocalizationManager.Instance;
+        if (currentLevel == Constant.TutorialLevel)
+        {
+            return localization?.GetValue("Tutorial") ?? "";
+        }
+
+        var simplifiedChinese = LanguageRule.Current(World.Preferences, World.Platform.SystemLanguage, out _) == LanguageRule.ChineseSimplified;
+        return simplifiedChinese ? $"第{currentLevel}关" : (localization?.GetValue("Level") ?? "") + currentLevel;
+    }
+
+    private void Pan(int step)
+    {
+        SoundManager.Instance?.PlayEffect(SoundType.playButton);
+        if (!isGameStart || !_isClick)
+        {
+            return;
+        }
+
+        var target = currentPosition + step;
+        if (target < 0 || target >= imagePosition.Length)
+        {
+            return;
+        }
+
+        _isClick = false;
+        leftBtn?.SetActive(false);
+        rightBtn?.SetActive(false);
+        currentPosition = target;
+        TweenBackground();
+    }
+
+    private void TweenBackground()
+    {
+        var bg = scene?.bg;
+        if (bg is null || currentPosition >= imagePosition.Length)
+        {
+            _isClick = true;
+            return;
+        }
+
+        bg.DoLocalMove(ToVector2(imagePosition[currentPosition]), PanTime).SetEase(Ease.Linear).OnComplete(OpenLefrOrRightBtn);
+    }
+
+    /// <summary>The first ending of a visit wins; a second one during the first's wait is logged and ignored.</summary>
+    private void Ending(bool won, string name)
+    {
+        if (_endingThisVisit is not null)
+        {
+            World.Log.Info($"ending '{name}' ignored: '{_endingThisVisit}' was reached first");
+            return;
+        }
+
+        _endingThisVisit = name;
+        EndingWasSuccess = won;
+        if (name.Length > 0)
+        {
+            ChangeIsNew(name);
+        }
+
+        if (won)
+        {
+            var key = Constant.Complete + currentLevel;
+            if (!World.Preferences.HasKey(key))
+            {
+                GameManager.Instance?.Next();
+                World.Preferences.SetInt(key, 0);
+            }
+
+            success?.GetSuccess(name);
+        }
+        else
+        {
+            failed?.GetFailed(name);
+        }
+
+        EndingReached?.Invoke(won, name, currentLevel);
+        StartRoutine(EndingRoutine(won ? SuccessPanel : FailedPanel));
+    }
+
+    private IEnumerator<Wait> EndingRoutine(SceneObject? panel)
+    {
+        yield return Wait.ForSeconds(EndingDelay);
+        var sound = SoundManager.Instance;
+        sound?.PauseBgm2();
+        sound?.PlayBgm(panel?.Name == "Success" ? SoundType.GameCompelter : SoundType.GameOver, false);
+        panel?.SetActive(true);
+    }
+
+    private static void SetRaycast(SceneObject obj, bool on)
+    {
+        if (obj.GetBehaviour<Image>() is { } image)
+        {
+            image.RaycastTarget = on;
+        }
+    }
+
+    private static Vector2 ToVector2(Vector3 v) => new(v.X, v.Y);
+}
