@@ -1,0 +1,126 @@
+using Engine.Graphics;
+using Engine.Scenes;
+using Engine.Timing;
+using Engine.UI;
+
+namespace Quendral.Level;
+
+/// <summary>The speech and description overlay: a typewriter text line and a speaker portrait that fades out.</summary>
+public sealed class HUD : Behaviour
+{
+    public const float CharacterTime = 0.06f;
+    public const float FadeStepTime = 0.02f;
+
+    private static HUD? m_instance;
+
+    public Image? showIcon;
+    public SceneObject? desc_panel;
+
+    private Label? desc_text;
+
+    /// <summary>The overlay; empty once its object is destroyed, so a reloaded scene never reaches the old one.</summary>
+    public static HUD? GetInstance() => m_instance is { SceneObject.IsDestroyed: false } live ? live : null;
+
+    protected override void Awake()
+    {
+        m_instance = this;
+        desc_text = GetBehaviour<Label>();
+    }
+
+    /// <summary>Types <paramref name="desc"/> into the label; reveals started together interleave, so callers wait for one to end.</summary>
+    public TimedRoutine ReadDescription(string desc) => StartRoutine(Reveal(desc));
+
+    public void PlayerSpeak(string speaker, string desc)
+    {
+        ReadDescription(desc);
+        if (showIcon is null)
+        {
+            return;
+        }
+
+        showIcon.Sprite = Portrait(speaker);
+        showIcon.SceneObject.SetActive(true);
+    }
+
+    public void AsideSpeak(string desc) => ReadDescription(desc);
+
+    public void ShowSpeak(string speaker, string desc)
+    {
+        if (string.IsNullOrEmpty(speaker))
+        {
+            AsideSpeak(desc);
+        }
+        else
+        {
+            PlayerSpeak(speaker, desc);
+        }
+    }
+
+    public TimedRoutine HideDescription() => StartRoutine(FadePortrait());
+
+    public void HideAllDescription() => HideDescription();
+
+    public void EndSpeak()
+    {
+        HideDescription();
+        ReadDescription("");
+    }
+
+    public void Win() => StartRoutine(OneFrame());
+
+    public void Lose() => StartRoutine(OneFrame());
+
+    private Engine.Resources.Sprite? Portrait(string speaker)
+    {
+        var sprite = World.Resources.TryGetSprite("portrait/" + speaker.ToLowerInvariant());
+        if (sprite is null)
+        {
+            World.Log.Warning($"HUD: no portrait for speaker '{speaker}'");
+        }
+
+        return sprite;
+    }
+
+    private IEnumerator<Wait> Reveal(string desc)
+    {
+        if (desc_text is not null)
+        {
+            desc_text.Text = "";
+        }
+
+        foreach (var character in desc)
+        {
+            if (desc_text is not null)
+            {
+                desc_text.Text += character;
+            }
+
+            if (desc_panel is { ActiveInHierarchy: false })
+            {
+                desc_panel.SetActive(true);
+            }
+
+            yield return Wait.ForSeconds(CharacterTime);
+        }
+    }
+
+    private IEnumerator<Wait> FadePortrait()
+    {
+        for (var alpha = 100; alpha >= 0; alpha -= 10)
+        {
+            if (showIcon is not null)
+            {
+                showIcon.Color = Color.White.WithAlpha(alpha / 100f);
+            }
+
+            yield return Wait.ForSeconds(FadeStepTime);
+        }
+
+        showIcon?.SceneObject.SetActive(false);
+    }
+
+    private static IEnumerator<Wait> OneFrame()
+    {
+        yield return Wait.NextFrame;
+    }
+}
