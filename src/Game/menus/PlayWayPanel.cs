@@ -1,0 +1,9 @@
+using Engine.Scenes;
+
+namespace Quendral.Menus;
+
+/// <summary>The how-to-play panel.</summary>
+public sealed class PlayWayPanel : Behaviour
+{
+    public void Close() => SceneObject.SetActive(false);
+}
