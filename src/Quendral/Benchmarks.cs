@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Engine.Diagnostics;
+using Engine.Storage;
 using Quendral.Art.Kit;
 using Quendral.Core;
 
@@ -8,43 +9,30 @@ namespace Quendral.App;
 
 /// <summary>
 /// Prints the benchmark figures, one a line as <c>bench NAME VALUE UNIT</c>: start-up to the
-/// first menu frame, managed bytes allocated and time per steady-state menu frame, the art
-/// kit's full render, and peak memory.
+/// first menu frame (headless in this process, with a window in a child process when a display
+/// is there), time and managed bytes allocated per steady-state frame on the menu and on every
+/// level, the reload of the gameplay scene, the art kit's full render, and peak memory.
 /// </summary>
 public static class Benchmarks
 {
-    private const int WarmFrames = 120;
-    private const int MeasuredFrames = 600;
+    private const int WarmFrames = 180;
+    private const int MeasuredFrames = 300;
 
     public static int Run(Options options, string language)
     {
+        var started = Process.GetCurrentProcess().StartTime;
         var folder = Directory.CreateTempSubdirectory("quendral-bench-").FullName;
         try
         {
-            var started = Stopwatch.GetTimestamp();
-            var log = new Log();
-            var host = GameHost.Create(new HostSettings(folder, language), log);
+            var host = GameHost.Create(new HostSettings(folder, language), new Log());
             host.Boot();
             host.RunUntilMenu();
-            Print("startup_headless", Stopwatch.GetElapsedTime(started).TotalMilliseconds, "ms");
-
-            for (var i = 0; i < WarmFrames; i++)
-            {
-                host.Step(default, false);
-            }
-
-            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            var timer = Stopwatch.GetTimestamp();
-            for (var i = 0; i < MeasuredFrames; i++)
-            {
-                host.Step(default, false);
-            }
-
-            var elapsed = Stopwatch.GetElapsedTime(timer);
-            var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            Print("frame_time_menu", elapsed.TotalMicroseconds / MeasuredFrames, "us");
-            Print("frame_alloc_menu", (double)allocated / MeasuredFrames, "bytes");
+            Print("startup_headless", (DateTime.Now - started).TotalMilliseconds, "ms");
+            MeasureFrames(host, "menu");
             host.Shutdown();
+
+            MeasureLevels(folder, language);
+            MeasureWindowStartup();
 
             var art = RenderMeasure.Take(GameHost.Kit, 0);
             Print("art_render_all", art.Elapsed.TotalMilliseconds, "ms");
@@ -56,6 +44,84 @@ public static class Benchmarks
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Each level opened as a returning player would, then a stretch of its frames; and one retry.</summary>
+    private static void MeasureLevels(string folder, string language)
+    {
+        var prefs = PreferenceStore.Open(Path.Combine(folder, GameHost.PreferenceFileName), new Log());
+        prefs.SetInt(Constant.Tutorial, 1);
+        prefs.SetInt(Constant.currentMaxLevel, Constant.MaxLevel);
+        for (var level = 1; level <= Constant.TutorialLevel; level++)
+        {
+            PreferenceStore.Open(Path.Combine(folder, GameHost.PreferenceFileName), new Log()).SetInt(Constant.currentLevel, level);
+            var host = GameHost.Create(new HostSettings(folder, language), new Log());
+            host.Boot();
+            host.RunUntilMenu();
+            host.World.Scenes.Load(Constant.QuendralScene);
+            MeasureFrames(host, level.ToString("00", CultureInfo.InvariantCulture), "level");
+            if (level == Constant.TutorialLevel)
+            {
+                var reload = Stopwatch.GetTimestamp();
+                host.World.Scenes.Load(Constant.QuendralScene);
+                host.Step(default, false);
+                Print("reload_gameplay", Stopwatch.GetElapsedTime(reload).TotalMilliseconds, "ms");
+            }
+
+            host.Shutdown();
+        }
+    }
+
+    private static void MeasureFrames(GameHost host, string name, string prefix = "")
+    {
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            host.Step(default, false);
+        }
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var timer = Stopwatch.GetTimestamp();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            host.Step(default, false);
+        }
+
+        var elapsed = Stopwatch.GetElapsedTime(timer);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Print($"frame_time_{prefix}{name}", elapsed.TotalMicroseconds / MeasuredFrames, "us");
+        Print($"frame_alloc_{prefix}{name}", (double)allocated / MeasuredFrames, "bytes");
+    }
+
+    /// <summary>A fresh process that opens the window, shows the first menu frame and closes: an upper bound of the window start-up.</summary>
+    private static void MeasureWindowStartup()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return;
+        }
+
+        var data = Directory.CreateTempSubdirectory("quendral-bench-window-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardError = true, UseShellExecute = false };
+            foreach (var arg in new[] { "--frames", "2", "--data-dir", data })
+            {
+                start.ArgumentList.Add(arg);
+            }
+
+            var timer = Stopwatch.GetTimestamp();
+            using var child = Process.Start(start)!;
+            child.StandardError.ReadToEnd();
+            child.WaitForExit();
+            if (child.ExitCode == 0)
+            {
+                Print("startup_window", Stopwatch.GetElapsedTime(timer).TotalMilliseconds, "ms");
+            }
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Engine.Resources;
 /// <summary>
 /// Pictures and texts by name. Pictures are made once by the sprite source and uploaded to the
 /// graphics device when there is one; without a device (headless) a sprite carries only its size.
-/// Runs that share a device share <paramref name="sprites"/>, so each picture is uploaded once.
+/// Runs that share a device share <paramref name="sprites"/>, so each picture is drawn and uploaded once.
 /// </summary>
 public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? device, string contentRoot, Log log, Dictionary<string, Sprite>? sprites = null)
 {
@@ -30,15 +30,15 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
             log.Warning($"missing picture '{name}'");
         }
 
-        sprite = new Sprite(name, pictures.NativeSize(name), null);
-        if (Device is not null)
-        {
-            var (width, height, rgba) = pictures.Render(name);
-            sprite.Texture = Device.CreateTexture(name, width, height, rgba);
-        }
-
+        sprite = new Sprite(name, pictures.NativeSize(name), Device is null ? null : Upload);
         _sprites[name] = sprite;
         return sprite;
+    }
+
+    private Texture Upload(Sprite sprite)
+    {
+        var (width, height, rgba) = pictures.Render(sprite.Name);
+        return Device!.CreateTexture(sprite.Name, width, height, rgba);
     }
 
     public bool HasSprite(string name) => pictures.Knows(name);

@@ -3,12 +3,32 @@ using Engine.Graphics;
 
 namespace Engine.Resources;
 
-/// <summary>A named picture and its natural size in reference pixels; <see cref="Texture"/> is empty when nothing draws (headless).</summary>
-public sealed class Sprite(string name, Vector2 nativeSize, Texture? texture)
+/// <summary>
+/// A named picture and its natural size in reference pixels. Its texture is made the first time
+/// it is asked for (the first time the picture is drawn), so pictures of panels nobody opens
+/// cost nothing; without a device (headless) there is never a texture.
+/// </summary>
+public sealed class Sprite(string name, Vector2 nativeSize, Func<Sprite, Texture?>? load)
 {
+    private Func<Sprite, Texture?>? _load = load;
+    private Texture? _texture;
+
     public string Name { get; } = name;
 
     public Vector2 NativeSize { get; } = nativeSize;
 
-    public Texture? Texture { get; internal set; } = texture;
+    public Texture? Texture
+    {
+        get
+        {
+            if (_load is not null)
+            {
+                var load = _load;
+                _load = null;
+                _texture = load(this);
+            }
+
+            return _texture;
+        }
+    }
 }

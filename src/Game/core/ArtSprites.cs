@@ -10,8 +10,6 @@ namespace Quendral.Core;
 /// </summary>
 public sealed class ArtSprites(ArtKit kit) : ISpriteSource
 {
-    private IReadOnlyDictionary<string, ArtImage>? _rendered;
-
     public bool Knows(string name) => kit.Knows(name);
 
     public Vector2 NativeSize(string name) =>
@@ -21,13 +19,7 @@ public sealed class ArtSprites(ArtKit kit) : ISpriteSource
 
     public (int Width, int Height, byte[] Rgba) Render(string name)
     {
-        var image = _rendered is not null && _rendered.TryGetValue(name, out var done) ? done : kit.Render(name);
+        var image = kit.Render(name);
         return (image.Width, image.Height, image.Rgba);
     }
-
-    /// <summary>Draws every picture now, on all cores, so that scenes load without drawing.</summary>
-    public void RenderAll() => _rendered = kit.RenderAll();
-
-    /// <summary>Lets go of the drawn pixels once they are uploaded.</summary>
-    public void ForgetRendered() => _rendered = null;
 }

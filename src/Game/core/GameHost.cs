@@ -61,7 +61,7 @@ public sealed class GameHost
             log.Warning(warning);
         }
 
-        var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics, sprites));
+        var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
         var types = new BehaviourTypes([typeof(GameHost).Assembly]);
         var scenes = new SceneFiles(content, types, resources, assets, log);
@@ -76,34 +76,21 @@ public sealed class GameHost
         return new GameHost(world, log, platform, renderer);
     }
 
-    /// <summary>
-    /// The uploaded pictures of a device, shared by every run on it: the first run draws every
-    /// picture on all cores and uploads it; later runs (a restart in a play script) reuse them.
-    /// </summary>
-    private static Dictionary<string, Sprite>? SpritesFor(IGraphicsDevice? device, ArtSprites sprites)
+    /// <summary>The pictures of a device, shared by every run on it (a restart in a play script draws nothing again).</summary>
+    private static Dictionary<string, Sprite>? SpritesFor(IGraphicsDevice? device)
     {
         if (device is null)
         {
             return null;
         }
 
-        if (_uploadedFor == device && _uploaded is not null)
+        if (_uploadedFor != device || _uploaded is null)
         {
-            return _uploaded;
+            _uploadedFor = device;
+            _uploaded = new Dictionary<string, Sprite>(StringComparer.Ordinal);
         }
 
-        sprites.RenderAll();
-        var uploaded = new Dictionary<string, Sprite>(StringComparer.Ordinal);
-        var store = new ResourceStore(sprites, device, "", new Log(), uploaded);
-        foreach (var spec in Kit.Catalog.Specs)
-        {
-            store.GetSprite(spec.Name);
-        }
-
-        sprites.ForgetRendered();
-        _uploadedFor = device;
-        _uploaded = uploaded;
-        return uploaded;
+        return _uploaded;
     }
 
     /// <summary>The start-up hook, then the first frame.</summary>
