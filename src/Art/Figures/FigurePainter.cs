@@ -69,10 +69,11 @@ internal static class FigurePainter
 
     private static void DrawHeld(SKCanvas canvas, FigureRig rig, Pose pose, string held, IPictureSource pictures)
     {
-        var size = rig.HeadRadius * 1.45f;
+        // Raised things are shown big, gripped a little below their middle, so they read at a glance.
+        var size = rig.HeadRadius * (pose.Held == HeldPlace.AboveHead ? 2.7f : 1.8f);
         var centre = pose.Held switch
         {
-            HeldPlace.AboveHead => new SKPoint(rig.Centre, rig.Head.Y - rig.HeadRadius - size * 0.45f),
+            HeldPlace.AboveHead => new SKPoint((rig.HandL.X + rig.HandR.X) / 2, (rig.HandL.Y + rig.HandR.Y) / 2 - size * 0.12f),
             HeldPlace.Chest => new SKPoint((rig.HandL.X + rig.HandR.X) / 2, (rig.HandL.Y + rig.HandR.Y) / 2 - size * 0.2f),
             _ => new SKPoint(rig.HandR.X, rig.HandR.Y - size * 0.3f),
         };

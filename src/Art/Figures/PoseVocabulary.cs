@@ -5,7 +5,8 @@ namespace Quendral.Art.Figures;
 /// its character in the matching pose ("xiaofen/embarrassed" ...). The name starts with the
 /// figure; the ending, digits dropped, names the pose: the longest known ending it ends with
 /// wins ("ZhanNoGanGa" is embarrassed), else the longest it starts with ("WalkEnd" walks),
-/// else the figure stands.
+/// else the figure stands. A name that also names a thing in the hand ("XiaoFenShuZhi", the
+/// branch) picks the held variant <c>xiaofen/holdup-115</c> where the catalogue has it.
 /// </summary>
 public static class PoseVocabulary
 {
@@ -86,26 +87,82 @@ public static class PoseVocabulary
         ["bao"] = "hug",
     };
 
+    // Ending → the item in the hand, matched like the pose endings; "figure:ending" keys come first
+    // (the girl's "Jian" is the wooden sword, the chubby lad's "Ju" the phone he holds up).
+    private static readonly Dictionary<string, int> HeldItems = new(StringComparer.Ordinal)
+    {
+        ["shuzhi"] = 115,
+        ["jian"] = 112,
+        ["xiaofen:jian"] = 116,
+        ["ju"] = 130,
+        ["xiaozong:ju"] = 113,
+        ["yinju"] = 131,
+        ["jinju"] = 132,
+        ["bang"] = 140,
+        ["phone"] = 113,
+        ["xiangji"] = 111,
+        ["jitui"] = 143,
+    };
+
     /// <summary>The picture for a character object, or null when the name starts with no known figure.</summary>
-    public static string? PictureFor(string objectName)
+    public static string? PictureFor(string objectName) =>
+        Split(objectName) is var (figure, ending) ? $"{figure}/{PoseFor(ending)}" : null;
+
+    /// <summary>
+    /// As <see cref="PictureFor(string)"/>, but a name that names a thing in the hand gives its held
+    /// variant (<c>&lt;figure&gt;/&lt;pose&gt;-&lt;item id&gt;</c>) when <paramref name="isPicture"/> knows it.
+    /// </summary>
+    public static string? PictureFor(string objectName, Func<string, bool> isPicture)
+    {
+        if (Split(objectName) is not var (figure, ending))
+        {
+            return null;
+        }
+
+        var plain = $"{figure}/{PoseFor(ending)}";
+        var held = HeldItemFor(figure, ending);
+        return held is not null && isPicture($"{plain}-{held}") ? $"{plain}-{held}" : plain;
+    }
+
+    private static (string Figure, string Ending)? Split(string objectName)
     {
         var lower = objectName.ToLowerInvariant();
         foreach (var (prefix, figure) in Figures)
         {
             if (lower.StartsWith(prefix, StringComparison.Ordinal))
             {
-                return $"{figure}/{PoseFor(lower[prefix.Length..])}";
+                return (figure, string.Concat(lower[prefix.Length..].Where(c => !char.IsAsciiDigit(c))));
             }
         }
 
         return null;
     }
 
+    private static int? HeldItemFor(string figure, string ending)
+    {
+        var own = figure + ":";
+        var key = BestKey(ending, HeldItems.Keys.Where(k => k.StartsWith(own, StringComparison.Ordinal)).Select(k => k[own.Length..]));
+        if (key is not null)
+        {
+            return HeldItems[own + key];
+        }
+
+        key = BestKey(ending, HeldItems.Keys.Where(k => !k.Contains(':', StringComparison.Ordinal)));
+        return key is null ? null : HeldItems[key];
+    }
+
     private static string PoseFor(string ending)
     {
-        var bare = string.Concat(ending.Where(c => !char.IsAsciiDigit(c)));
+        var best = BestKey(ending, Endings.Keys);
+        return best is null ? "stand" : Endings[best];
+    }
+
+    /// <summary>The longest key the bare ending ends with, else the longest it starts with.</summary>
+    private static string? BestKey(string bare, IEnumerable<string> keys)
+    {
+        var candidates = keys.ToList();
         string? best = null;
-        foreach (var key in Endings.Keys)
+        foreach (var key in candidates)
         {
             if (bare.EndsWith(key, StringComparison.Ordinal) && (best is null || key.Length > best.Length))
             {
@@ -115,7 +172,7 @@ public static class PoseVocabulary
 
         if (best is null)
         {
-            foreach (var key in Endings.Keys)
+            foreach (var key in candidates)
             {
                 if (bare.StartsWith(key, StringComparison.Ordinal) && (best is null || key.Length > best.Length))
                 {
@@ -124,6 +181,6 @@ public static class PoseVocabulary
             }
         }
 
-        return best is null ? "stand" : Endings[best];
+        return best;
     }
 }

@@ -22,9 +22,12 @@ public sealed class ArtKit : IPictureSource
         _catalog = catalog;
         _warn = warn;
         _families = DiscoverFamilies();
+        Fonts = KitFonts.ForPictureFolder(catalog.Folder, warn);
     }
 
     public PictureCatalog Catalog => _catalog;
+
+    public KitFonts Fonts { get; }
 
     public bool Knows(string name) => _catalog.TryGet(name, out var spec) && _families.ContainsKey(spec.Kind);
 

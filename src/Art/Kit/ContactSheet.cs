@@ -36,7 +36,7 @@ public static class ContactSheet
         using var canvas = new SKCanvas(sheet);
         canvas.Clear(new SKColor(236, 232, 224));
         using var checker = new SKPaint { Color = new SKColor(222, 218, 210) };
-        using var font = new SKFont(SKTypeface.Default, 13);
+        using var font = new SKFont(kit.Fonts.Regular, 13);
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
         for (var i = 0; i < specs.Count; i++)
         {

@@ -19,6 +19,9 @@ public interface IPictureFamily
 /// <summary>Lets a family compose other pictures of the catalogue into its own (a scene of an ending, say).</summary>
 public interface IPictureSource
 {
+    /// <summary>The faces every lettering uses, loaded from the game's own font files.</summary>
+    KitFonts Fonts { get; }
+
     /// <summary>Draws the named picture scaled into <paramref name="dest"/>; an unknown name draws the placeholder.</summary>
     void DrawPicture(SKCanvas canvas, string name, SKRect dest);
 }

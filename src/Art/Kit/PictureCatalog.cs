@@ -13,11 +13,14 @@ public sealed class PictureCatalog
 
     public IReadOnlyCollection<PictureSpec> Specs => _specs.Values;
 
+    /// <summary>The folder the descriptions came from (null for a catalogue built in code); the kit's fonts lie beside it.</summary>
+    public string? Folder { get; private init; }
+
     public bool TryGet(string name, out PictureSpec spec) => _specs.TryGetValue(name, out spec!);
 
     public static PictureCatalog LoadFolder(string folder, Action<string> warn)
     {
-        var catalog = new PictureCatalog();
+        var catalog = new PictureCatalog { Folder = folder };
         if (!Directory.Exists(folder))
         {
             warn($"picture folder '{folder}' is missing; every picture will be a placeholder");

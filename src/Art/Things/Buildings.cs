@@ -30,23 +30,19 @@ internal static class Buildings
 
     private static string ToHex(this SKColor c) => $"#{c.Red:x2}{c.Green:x2}{c.Blue:x2}";
 
-    private static void Sign(Pen p, float cx, float cy, float w, float h, string text, string board, string ink)
+    /// <summary>A board lettered with the entry's <c>sign</c> text; words the face lacks leave it plain rather than showing boxes.</summary>
+    private static void Sign(Pen p, float cx, float cy, float w, float h, string board, string ink)
     {
         p.Box(cx - w / 2, cy - h / 2, w, h, 4, board);
-        // A sign without the system's CJK face stays a plain board rather than showing boxes.
-        var typeface = SKTypeface.FromFamilyName("Noto Sans CJK SC", SKFontStyle.Bold);
-        if (typeface is null || !typeface.ContainsGlyphs(text))
+        var text = p.Spec.Get("sign");
+        if (text.Length == 0 || !p.Fonts.Bold.ContainsGlyphs(text))
         {
-            typeface?.Dispose();
             return;
         }
 
-        using (typeface)
-        using (var font = new SKFont(typeface, h * 0.62f))
-        using (var paint = new SKPaint { IsAntialias = true, Color = ColorMath.Hex(ink) })
-        {
-            p.Canvas.DrawText(text, cx, cy + h * 0.22f, SKTextAlign.Center, font, paint);
-        }
+        using var font = new SKFont(p.Fonts.Bold, h * 0.62f);
+        using var paint = new SKPaint { IsAntialias = true, Color = ColorMath.Hex(ink) };
+        p.Canvas.DrawText(text, cx, cy + h * 0.22f, SKTextAlign.Center, font, paint);
     }
 
     private static void Inn(Pen p)
@@ -70,7 +66,7 @@ internal static class Buildings
         p.Box(104, 200, 92, 94, 2, "#3a2a24");
         p.Box(108, 204, 40, 90, 1, "#9a6434");
         p.Box(152, 204, 40, 90, 1, "#9a6434");
-        Sign(p, 150, 170, 96, 32, "客栈", "#2f2a2a", "#f2c94c");
+        Sign(p, 150, 170, 96, 32, "#2f2a2a", "#f2c94c");
         p.Box(44, 196, 44, 56, 2, "#c99356");
         p.Box(212, 196, 44, 56, 2, "#c99356");
         p.Tube("M60 150 L60 168", "#7a4a26", 1.5f);
@@ -96,7 +92,7 @@ internal static class Buildings
         p.Glow(150, 210, 40, "#ffd36a", 0.5f);
         p.Circle(150, 196, 10, "#e0b23a");
         p.Ellipse(150, 226, 18, 22, "#e0b23a");
-        Sign(p, 150, 126, 70, 26, "寺", "#2f2a2a", "#f2c94c");
+        Sign(p, 150, 126, 70, 26, "#2f2a2a", "#f2c94c");
         p.Box(62, 160, 26, 40, 2, "#c99356");
         p.Box(212, 160, 26, 40, 2, "#c99356");
     }

@@ -6,10 +6,15 @@ namespace Quendral.Art.Things;
 /// <summary>
 /// The kit's ink in design units: drawings are written in a box of their own size and the
 /// canvas is scaled, so the outline is divided by the scale to stay 2.5 px on the texture.
+/// It also carries the entry (for words such as a sign's) and the kit's faces to letter them.
 /// </summary>
-internal sealed class Pen(SKCanvas canvas, float scale)
+internal sealed class Pen(SKCanvas canvas, float scale, PictureSpec spec, KitFonts fonts)
 {
     public SKCanvas Canvas { get; } = canvas;
+
+    public PictureSpec Spec { get; } = spec;
+
+    public KitFonts Fonts { get; } = fonts;
 
     public float Outline { get; } = Ink.Outline / scale;
 

@@ -27,7 +27,7 @@ internal abstract class ThingFamily(string kind, IReadOnlyDictionary<string, Dra
         canvas.Save();
         canvas.Translate((spec.Width - drawing.Width * scale) / 2, (spec.Height - drawing.Height * scale) / 2);
         canvas.Scale(scale);
-        drawing.Paint(new Pen(canvas, scale));
+        drawing.Paint(new Pen(canvas, scale, spec, pictures.Fonts));
         canvas.Restore();
     }
 

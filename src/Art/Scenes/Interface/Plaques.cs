@@ -68,7 +68,7 @@ internal static class Plaques
         Ink.Line(canvas, new SKPoint(r.Left + 14, top + 6), new SKPoint(r.Right - 14, top + 6), selected ? Skin.Gold : colour.Lighten(0.4f), 2);
     }
 
-    public static void Ribbon(SKCanvas canvas, SKRect r)
+    public static void Ribbon(SKCanvas canvas, SKRect r, SKTypeface face)
     {
         var red = Skin.Lacquer;
         var notch = r.Height * 0.3f;
@@ -82,6 +82,6 @@ internal static class Plaques
         using var bandPath = Shapes.RoundRect(band, 3);
         using var shade = Gradients.Vertical(band, red.Lighten(0.2f), red);
         Ink.Fill(canvas, bandPath, shade, Ink.OutlineFor(red), 2.2f);
-        Title.Lettering(canvas, "NEW", new SKRect(band.Left, band.Top + 2, band.Right, band.Bottom - 1), SKColors.White, Skin.Ink, 2.5f);
+        Title.Lettering(canvas, face, "NEW", new SKRect(band.Left, band.Top + 2, band.Right, band.Bottom - 1), SKColors.White, Skin.Ink, 2.5f);
     }
 }

@@ -9,11 +9,9 @@ internal static class Title
     private const string Name = "Quendral";
 
     /// <summary>Draws <paramref name="text"/> as an outlined shape, scaled to fill <paramref name="box"/> and centred in it.</summary>
-    public static void Lettering(SKCanvas canvas, string text, SKRect box, SKColor fill, SKColor outline, float outlineWidth, SKShader? shader = null)
+    public static void Lettering(SKCanvas canvas, SKTypeface face, string text, SKRect box, SKColor fill, SKColor outline, float outlineWidth, SKShader? shader = null)
     {
-        using var typeface = SKTypeface.FromFamilyName("DejaVu Serif", SKFontStyle.Bold) ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, 100);
-        using var path = font.GetTextPath(text, new SKPoint(0, 0));
+        using var path = TextPath(face, text);
         var bounds = path.TightBounds;
         if (bounds.Width <= 0 || bounds.Height <= 0)
         {
@@ -29,13 +27,55 @@ internal static class Title
         canvas.DrawPath(path, paint);
     }
 
-    public static void Logo(SKCanvas canvas, SKRect r)
+    private static SKPath TextPath(SKTypeface face, string text)
+    {
+        using var font = new SKFont(face, 100);
+        return font.GetTextPath(text, new SKPoint(0, 0));
+    }
+
+    /// <summary>
+    /// The title in the game's sans bold, given a carved look: a deep offset shadow, a thick ink
+    /// rim, a gold gradient face and a thin light line inside the top of each stroke.
+    /// </summary>
+    private static void TitleLettering(SKCanvas canvas, SKTypeface face, SKRect box)
+    {
+        using var path = TextPath(face, Name);
+        var bounds = path.TightBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+
+        var scale = Math.Min(box.Width / bounds.Width, box.Height / bounds.Height);
+        var matrix = SKMatrix.CreateScale(scale, scale)
+            .PostConcat(SKMatrix.CreateSkew(-0.12f, 0))
+            .PostConcat(SKMatrix.CreateTranslation(box.MidX - bounds.MidX * scale + bounds.MidY * scale * -0.12f, box.MidY - bounds.MidY * scale));
+        path.Transform(matrix);
+        var rim = box.Height * 0.07f;
+        using (var shadow = new SKPath(path))
+        {
+            shadow.Offset(rim * 0.6f, rim * 0.9f);
+            Ink.Stroke(canvas, shadow, Skin.Ink.WithAlpha(0.55f), rim * 2.2f);
+            Ink.Flat(canvas, shadow, Skin.Ink.WithAlpha(0.55f));
+        }
+
+        Ink.Stroke(canvas, path, Skin.Ink, rim * 2);
+        Ink.Stroke(canvas, path, Skin.Lacquer, rim * 1.1f);
+        var tight = path.TightBounds;
+        using var gold = Gradients.Vertical(tight, new SKColor(255, 236, 150), new SKColor(208, 112, 34));
+        using var paint = new SKPaint { IsAntialias = true, Shader = gold };
+        canvas.DrawPath(path, paint);
+        using var lowered = new SKPath(path);
+        lowered.Offset(0, rim * 0.35f);
+        using var gleam = path.Op(lowered, SKPathOp.Difference);
+        Ink.Flat(canvas, gleam, new SKColor(255, 250, 220, 200));
+    }
+
+    public static void Logo(SKCanvas canvas, SKRect r, SKTypeface face)
     {
         var letters = new SKRect(r.Left + r.Width * 0.06f, r.Top + r.Height * 0.12f, r.Right - r.Width * 0.06f, r.Top + r.Height * 0.66f);
         Flourish(canvas, new SKRect(r.Left + r.Width * 0.08f, r.Top + r.Height * 0.6f, r.Right - r.Width * 0.04f, r.Bottom - r.Height * 0.08f));
-        using var gold = Gradients.Vertical(letters, new SKColor(255, 226, 130), new SKColor(214, 120, 40));
-        Lettering(canvas, Name, new SKRect(letters.Left + 3, letters.Top + 5, letters.Right + 3, letters.Bottom + 5), Skin.Ink, Skin.Ink, 3);
-        Lettering(canvas, Name, letters, Skin.Lacquer, Skin.Ink, 3.5f, gold);
+        TitleLettering(canvas, face, letters);
         Cloud(canvas, r.Left + r.Width * 0.08f, r.Top + r.Height * 0.12f, r.Height * 0.1f);
         Cloud(canvas, r.Right - r.Width * 0.1f, r.Top + r.Height * 0.1f, r.Height * 0.08f);
     }
@@ -62,7 +102,7 @@ internal static class Title
         Ink.Stroke(canvas, curl, Skin.Jade.Lighten(0.2f), 2.5f);
     }
 
-    public static void LoadingCover(SKCanvas canvas, SKRect r, Random random)
+    public static void LoadingCover(SKCanvas canvas, SKRect r, Random random, SKTypeface face)
     {
         using var paper = Gradients.Vertical(r, new SKColor(250, 238, 212), new SKColor(232, 210, 170));
         using var fill = new SKPaint { Shader = paper };
@@ -93,6 +133,6 @@ internal static class Title
         river.MoveTo(r.Left, r.Bottom - r.Height * 0.12f);
         river.CubicTo(r.Left + r.Width * 0.4f, r.Bottom - r.Height * 0.2f, r.Left + r.Width * 0.6f, r.Bottom - r.Height * 0.05f, r.Right, r.Bottom - r.Height * 0.14f);
         Ink.Stroke(canvas, river, new SKColor(250, 240, 216, 160), 6);
-        Logo(canvas, SKRect.Create(r.Left + r.Width * 0.08f, r.Top + r.Height * 0.3f, r.Width * 0.84f, r.Width * 0.38f));
+        Logo(canvas, SKRect.Create(r.Left + r.Width * 0.08f, r.Top + r.Height * 0.3f, r.Width * 0.84f, r.Width * 0.38f), face);
     }
 }

@@ -10,28 +10,28 @@ namespace Quendral.Art.Scenes.Interface;
 /// </summary>
 internal sealed class UiFamily : IPictureFamily
 {
-    private static readonly Dictionary<string, Action<SKCanvas, SKRect, PictureSpec>> Painters = new(StringComparer.Ordinal)
+    private static readonly Dictionary<string, Action<SKCanvas, SKRect, PictureSpec, KitFonts>> Painters = new(StringComparer.Ordinal)
     {
-        ["plaque"] = (c, r, s) => Plaques.Button(c, r, s.Get("state", "normal")),
-        ["tab"] = (c, r, s) => Plaques.Tab(c, r, s.Get("state") == "selected"),
-        ["ribbon"] = (c, r, _) => Plaques.Ribbon(c, r),
-        ["round"] = (c, r, s) => Glyphs.RoundButton(c, r, s.Get("glyph")),
-        ["page-arrow"] = (c, r, s) => Glyphs.PageArrow(c, r, s.Get("glyph") == "left"),
-        ["off-mark"] = (c, r, _) => Badges.OffMark(c, r),
-        ["scroll"] = (c, r, _) => Frames.Scroll(c, r),
-        ["frame"] = (c, r, _) => Frames.Framed(c, r),
-        ["dimmer"] = (c, r, _) => Frames.Dimmer(c, r),
-        ["inventory-bar"] = (c, r, _) => Frames.InventoryBar(c, r),
-        ["slot"] = (c, r, s) => Frames.Slot(c, r, s.Get("glyph") == "plus"),
-        ["item-found"] = (c, r, _) => Frames.ItemFound(c, r),
-        ["question-cover"] = (c, r, _) => Frames.QuestionCover(c, r),
-        ["ending"] = (c, r, s) => Frames.Ending(c, r, s.Get("mood") == "success"),
-        ["lock"] = (c, r, _) => Badges.Lock(c, r),
-        ["seal"] = (c, r, _) => Badges.Seal(c, r),
-        ["star"] = (c, r, s) => Badges.Star(c, r, s.Get("state") == "filled"),
-        ["red-point"] = (c, r, _) => Badges.RedPoint(c, r),
-        ["logo"] = (c, r, _) => Title.Logo(c, r),
-        ["loading"] = (c, r, s) => Title.LoadingCover(c, r, StableRandom.For(s.Name)),
+        ["plaque"] = (c, r, s, _) => Plaques.Button(c, r, s.Get("state", "normal")),
+        ["tab"] = (c, r, s, _) => Plaques.Tab(c, r, s.Get("state") == "selected"),
+        ["ribbon"] = (c, r, _, f) => Plaques.Ribbon(c, r, f.Bold),
+        ["round"] = (c, r, s, _) => Glyphs.RoundButton(c, r, s.Get("glyph")),
+        ["page-arrow"] = (c, r, s, _) => Glyphs.PageArrow(c, r, s.Get("glyph") == "left"),
+        ["off-mark"] = (c, r, _, _) => Badges.OffMark(c, r),
+        ["scroll"] = (c, r, _, _) => Frames.Scroll(c, r),
+        ["frame"] = (c, r, _, _) => Frames.Framed(c, r),
+        ["dimmer"] = (c, r, _, _) => Frames.Dimmer(c, r),
+        ["inventory-bar"] = (c, r, _, _) => Frames.InventoryBar(c, r),
+        ["slot"] = (c, r, s, _) => Frames.Slot(c, r, s.Get("glyph") == "plus"),
+        ["item-found"] = (c, r, _, _) => Frames.ItemFound(c, r),
+        ["question-cover"] = (c, r, _, _) => Frames.QuestionCover(c, r),
+        ["ending"] = (c, r, s, _) => Frames.Ending(c, r, s.Get("mood") == "success"),
+        ["lock"] = (c, r, _, _) => Badges.Lock(c, r),
+        ["seal"] = (c, r, _, _) => Badges.Seal(c, r),
+        ["star"] = (c, r, s, _) => Badges.Star(c, r, s.Get("state") == "filled"),
+        ["red-point"] = (c, r, _, _) => Badges.RedPoint(c, r),
+        ["logo"] = (c, r, _, f) => Title.Logo(c, r, f.Bold),
+        ["loading"] = (c, r, s, f) => Title.LoadingCover(c, r, StableRandom.For(s.Name), f.Bold),
     };
 
     public string Kind => "ui";
@@ -42,7 +42,7 @@ internal sealed class UiFamily : IPictureFamily
     {
         if (Painters.TryGetValue(spec.Get("look"), out var paint))
         {
-            paint(canvas, new SKRect(0, 0, spec.Width, spec.Height), spec);
+            paint(canvas, new SKRect(0, 0, spec.Width, spec.Height), spec, pictures.Fonts);
         }
     }
 }
