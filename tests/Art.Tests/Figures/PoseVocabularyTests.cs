@@ -1,4 +1,6 @@
 using Quendral.Art.Figures;
+using Quendral.Art.Kit;
+using Quendral.Art.Tests.Kit;
 
 namespace Quendral.Art.Tests.Figures;
 
@@ -55,4 +57,38 @@ public sealed class PoseVocabularyTests
     [InlineData("Xiao")]
     public void A_name_of_no_character_has_no_picture(string objectName) =>
         Assert.Null(PoseVocabulary.PictureFor(objectName));
+
+    [Theory]
+    [InlineData("XiaoFenShuZhi", "xiaofen/holdup-115")]
+    [InlineData("XiaoFenJian", "xiaofen/holdup-116")]
+    [InlineData("XiaoZiTakeJian", "xiaozi/holdup-112")]
+    [InlineData("XiaoZiJuJian", "xiaozi/holdup-112")]
+    [InlineData("LaoTouHuiJian", "laotou/holdup-112")]
+    [InlineData("XiaoFenJu", "xiaofen/holdup-130")]
+    [InlineData("XiaoFenYinJu", "xiaofen/holdup-131")]
+    [InlineData("XiaoFenJinJu", "xiaofen/holdup-132")]
+    [InlineData("XiaoZongJu", "xiaozong/holdup-113")]
+    [InlineData("XiaoFenBang2", "xiaofen/holdup-140")]
+    [InlineData("XiaoZongBang", "xiaozong/holdup-140")]
+    [InlineData("XiaoFenTakePhone", "xiaofen/holdup-113")]
+    [InlineData("XiaoZongPhone", "xiaozong/holdup-113")]
+    [InlineData("XiaoFenTakeXiangJi", "xiaofen/holdup-111")]
+    [InlineData("XiaoErJiTUi", "waiter/holdup-143")]
+    [InlineData("LiuMangJu", "liumang/holdup-130")]
+    [InlineData("XiaoZiPhone", "xiaozi/holdup")]
+    [InlineData("XiaoZongBangHui", "xiaozong/throw")]
+    [InlineData("XiaoFenGanGa", "xiaofen/embarrassed")]
+    public void A_name_that_names_a_thing_in_the_hand_picks_the_held_variant_the_catalogue_has(string objectName, string picture)
+    {
+        var catalog = PictureCatalog.LoadFolder(PictureFolder.Path, _ => { });
+
+        Assert.Equal(picture, PoseVocabulary.PictureFor(objectName, name => catalog.TryGet(name, out _)));
+    }
+
+    [Fact]
+    public void A_held_name_falls_back_to_the_plain_pose_and_an_unknown_figure_to_null()
+    {
+        Assert.Equal("xiaofen/holdup", PoseVocabulary.PictureFor("XiaoFenShuZhi", _ => false));
+        Assert.Null(PoseVocabulary.PictureFor("Stone", _ => true));
+    }
 }
