@@ -10,6 +10,7 @@ public sealed class HUD : Behaviour
 {
     public const float CharacterTime = 0.06f;
     public const float FadeStepTime = 0.02f;
+    private const double DueTolerance = 1e-6;
 
     private static HUD? m_instance;
 
@@ -81,6 +82,8 @@ public sealed class HUD : Behaviour
         return sprite;
     }
 
+    // Each step is due at a fixed time from the start, so the frame steps of the loop do not add
+    // up: character k shows on the first frame at or after 0.06 k s.
     private IEnumerator<Wait> Reveal(string desc)
     {
         if (desc_text is not null)
@@ -88,6 +91,8 @@ public sealed class HUD : Behaviour
             desc_text.Text = "";
         }
 
+        var due = World.Clock.Time;
+        var wait = Wait.Until(() => World.Clock.Time >= due - DueTolerance);
         foreach (var character in desc)
         {
             if (desc_text is not null)
@@ -100,12 +105,15 @@ public sealed class HUD : Behaviour
                 desc_panel.SetActive(true);
             }
 
-            yield return Wait.ForSeconds(CharacterTime);
+            due += CharacterTime;
+            yield return wait;
         }
     }
 
     private IEnumerator<Wait> FadePortrait()
     {
+        var due = World.Clock.Time;
+        var wait = Wait.Until(() => World.Clock.Time >= due - DueTolerance);
         for (var alpha = 100; alpha >= 0; alpha -= 10)
         {
             if (showIcon is not null)
@@ -113,7 +121,8 @@ public sealed class HUD : Behaviour
                 showIcon.Color = Color.White.WithAlpha(alpha / 100f);
             }
 
-            yield return Wait.ForSeconds(FadeStepTime);
+            due += FadeStepTime;
+            yield return wait;
         }
 
         showIcon?.SceneObject.SetActive(false);

@@ -1,8 +1,20 @@
 using Engine.Scenes;
+using Engine.Timing;
+using Quendral.Level;
 
 namespace Quendral.Menus;
 
 /// <summary>The gameplay scene's loading cover: stays up 2 s, then shows the chosen level's panel.</summary>
 public sealed class LoadingPanel : Behaviour
 {
+    public const float CoverTime = 2f;
+
+    protected override void Start() => StartRoutine(Cover());
+
+    private IEnumerator<Wait> Cover()
+    {
+        yield return Wait.ForSeconds(CoverTime);
+        UIGameManager.Instance?.LoadLevel();
+        SceneObject.SetActive(false);
+    }
 }
