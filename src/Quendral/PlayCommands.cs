@@ -17,11 +17,9 @@ public enum PlayPhase
 /// <summary>One row of the command table: its name (one or two words), its phase, and how it reads its arguments.</summary>
 public sealed record PlayCommand(string Name, PlayPhase Phase, Func<PlayArgs, PlayAction> Parse);
 
-/// <summary>The command table. Commands of the gameplay milestone parse their arguments now and fail when run.</summary>
+/// <summary>The command table.</summary>
 public static class PlayCommands
 {
-    private const string NotAvailable = "not available yet";
-
     private static readonly Dictionary<string, PlayCommand> Table = new PlayCommand[]
     {
         new("lang", PlayPhase.BeforeStart, Lang),
@@ -36,26 +34,22 @@ public static class PlayCommands
         new("expect scene", PlayPhase.Running, ExpectScene),
         new("expect active", PlayPhase.Running, a => ExpectActive(a, true)),
         new("expect inactive", PlayPhase.Running, a => ExpectActive(a, false)),
-        new("level", PlayPhase.Running, Later(a => a.Int("level"))),
-        new("drag", PlayPhase.Running, Later(a =>
-        {
-            Item(a);
-            return PlayTarget.Parse(a.Rest("target"));
-        })),
-        new("give", PlayPhase.Running, Later(a => Item(a))),
-        new("dismiss", PlayPhase.Running, Later(_ => 0)),
-        new("pan", PlayPhase.Running, Later(a => a.OneOf("side", "left", "right"))),
-        new("until ending", PlayPhase.Running, Later(a => a.OptionalSeconds("time limit", 20))),
-        new("back", PlayPhase.Running, Later(_ => 0)),
-        new("retry", PlayPhase.Running, Later(_ => 0)),
-        new("next", PlayPhase.Running, Later(_ => 0)),
-        new("expect success", PlayPhase.Running, Later(a => a.RestOrEmpty())),
-        new("expect failure", PlayPhase.Running, Later(a => a.RestOrEmpty())),
-        new("expect ending", PlayPhase.Running, Later(a => a.OneOf("ending", "none"))),
-        new("expect item", PlayPhase.Running, Later(a => Item(a))),
-        new("expect no-item", PlayPhase.Running, Later(a => Item(a))),
-        new("expect input", PlayPhase.Running, Later(a => a.OneOf("state", "on", "off"))),
-        new("expect level", PlayPhase.Running, Later(a => a.Int("level"))),
+        new("level", PlayPhase.Running, PlayGameplay.Level),
+        new("drag", PlayPhase.Running, PlayGameplay.Drag),
+        new("give", PlayPhase.Running, PlayGameplay.Give),
+        new("dismiss", PlayPhase.Running, PlayGameplay.Dismiss),
+        new("pan", PlayPhase.Running, PlayGameplay.Pan),
+        new("until ending", PlayPhase.Running, PlayGameplay.UntilEnding),
+        new("back", PlayPhase.Running, a => PlayGameplay.EndingButton("back", a)),
+        new("retry", PlayPhase.Running, a => PlayGameplay.EndingButton("retry", a)),
+        new("next", PlayPhase.Running, a => PlayGameplay.EndingButton("next", a)),
+        new("expect success", PlayPhase.Running, a => PlayGameplay.ExpectEnding(true, a)),
+        new("expect failure", PlayPhase.Running, a => PlayGameplay.ExpectEnding(false, a)),
+        new("expect ending", PlayPhase.Running, PlayGameplay.ExpectNoEnding),
+        new("expect item", PlayPhase.Running, a => PlayGameplay.ExpectItem(true, a)),
+        new("expect no-item", PlayPhase.Running, a => PlayGameplay.ExpectItem(false, a)),
+        new("expect input", PlayPhase.Running, PlayGameplay.ExpectInput),
+        new("expect level", PlayPhase.Running, PlayGameplay.ExpectLevel),
     }.ToDictionary(c => c.Name, StringComparer.Ordinal);
 
     /// <summary>The command a line begins with (two-word names first) and the text after its name; null if none.</summary>
@@ -78,24 +72,10 @@ public static class PlayCommands
         return null;
     }
 
-    private static string Item(PlayArgs args)
-    {
-        var item = args.Int("item id");
-        return item.ToString(CultureInfo.InvariantCulture);
-    }
-
     private static Func<PlayArgs, PlayAction> NoArgs(PlayAction action) => args =>
     {
         args.End();
         return action;
-    };
-
-    /// <summary>A command of the next milestone: its arguments are checked, running it fails.</summary>
-    private static Func<PlayArgs, PlayAction> Later<T>(Func<PlayArgs, T> readArguments) => args =>
-    {
-        readArguments(args);
-        args.End();
-        return _ => NotAvailable;
     };
 
     private static PlayAction Lang(PlayArgs args)
@@ -223,6 +203,12 @@ public static class PlayCommands
         return s =>
         {
             var world = s.Host!.World;
+            if (PlayGame.PanelLists(name))
+            {
+                var inPanel = PlayGame.PanelObject(name) is not null;
+                return inPanel == active ? null : $"'{name}' is {(inPanel ? "active" : "inactive")} in the level panel";
+            }
+
             var isActive = world.Find(name) is not null;
             if (!isActive && world.Scenes.Active.Find(name) is null && world.Scenes.Persistent.Find(name) is null)
             {

@@ -33,6 +33,14 @@ public sealed class PlayOutput
 
     public void Notice(string text) => Event("notice", "text", text);
 
+    public void Ending(bool success, string name, int level) => Write(w =>
+    {
+        w.WriteString("event", "ending");
+        w.WriteString("kind", success ? "success" : "failure");
+        w.WriteString("name", name);
+        w.WriteNumber("level", level);
+    });
+
     public void Script(string file, IReadOnlyList<int> failedLines) => Write(w =>
     {
         w.WriteString("script", file);

@@ -6,6 +6,7 @@ using Engine.Raylib;
 using Engine.Storage;
 using Engine.Timing;
 using Quendral.Core;
+using Quendral.Level;
 
 namespace Quendral.App;
 
@@ -21,6 +22,7 @@ public sealed class PlaySession : IDisposable
     private readonly Log _log = new();
     private PreferenceStore? _savedState;
     private ScreenInfo? _screen;
+    private UIGameManager? _controller;
 
     public PlaySession(string dataFolder, PlayOutput output, RaylibWindow? window)
     {
@@ -53,7 +55,11 @@ public sealed class PlaySession : IDisposable
         Host = GameHost.Create(
             new HostSettings(_dataFolder, Language) { Graphics = _window?.Graphics, Audio = _window?.Audio, Screen = _screen },
             _log);
-        Host.World.Scenes.Loaded += scene => _output.Scene(scene.Name);
+        Host.World.Scenes.Loaded += scene =>
+        {
+            _output.Scene(scene.Name);
+            WatchController();
+        };
         Host.Boot();
         return Host.RunUntilMenu() ? null : "the menu never showed";
     }
@@ -74,7 +80,25 @@ public sealed class PlaySession : IDisposable
         }
 
         host.Step(pointer, false);
+        WatchController();
         host.Draw();
+    }
+
+    /// <summary>Runs frames until <paramref name="done"/> holds, at most that long; whether it came to hold.</summary>
+    public bool RunUntil(Func<bool> done, double seconds)
+    {
+        var frames = FramesIn(seconds);
+        for (var i = 0; i < frames; i++)
+        {
+            if (done())
+            {
+                return true;
+            }
+
+            Frame(default);
+        }
+
+        return done();
     }
 
     public void Wait(double seconds)
@@ -92,6 +116,21 @@ public sealed class PlaySession : IDisposable
         Frame(new PointerSample(position, true));
         Frame(new PointerSample(position, false));
     }
+
+    /// <summary>Press at <paramref name="from"/>, <paramref name="moves"/> frames held on the way to <paramref name="to"/>, release there, one more frame.</summary>
+    public void Drag(Vector2 from, Vector2 to, int moves)
+    {
+        Frame(new PointerSample(from, true));
+        for (var i = 1; i <= moves; i++)
+        {
+            Frame(new PointerSample(Vector2.Lerp(from, to, i / (float)moves), true));
+        }
+
+        Frame(new PointerSample(to, false));
+        Frame(new PointerSample(to, false));
+    }
+
+    public void Notice(string text) => _output.Notice(text);
 
     /// <summary>Saves the last drawn frame; without a window there is none, which is only a notice.</summary>
     public string? SaveShot(string path)
@@ -111,8 +150,32 @@ public sealed class PlaySession : IDisposable
     {
         Host?.Shutdown();
         Host = null;
+        WatchController();
         _log.Written -= OnLogWritten;
     }
+
+    /// <summary>Follows the live level controller, so every visit's ending is reported once as it is reached.</summary>
+    private void WatchController()
+    {
+        var live = Host is null ? null : UIGameManager.Instance;
+        if (live == _controller)
+        {
+            return;
+        }
+
+        if (_controller is not null)
+        {
+            _controller.EndingReached -= OnEndingReached;
+        }
+
+        _controller = live;
+        if (live is not null)
+        {
+            live.EndingReached += OnEndingReached;
+        }
+    }
+
+    private void OnEndingReached(bool success, string name, int level) => _output.Ending(success, name, level);
 
     private void OnLogWritten(LogLevel level, string text)
     {

@@ -5,7 +5,8 @@ namespace Quendral.App;
 
 /// <summary>
 /// What a command points at: <c>NAME</c>, <c>@Class</c>, <c>@Class:NAME</c> or <c>#Class.Method</c>.
-/// It matches the first active object in tree order, the active scene before the kept objects.
+/// It matches the first active object in tree order, the active scene before the kept objects;
+/// a plain name looks in the current level panel's named objects before that.
 /// </summary>
 public sealed class PlayTarget
 {
@@ -53,7 +54,14 @@ public sealed class PlayTarget
         return new PlayTarget(text, text, null, null);
     }
 
-    public SceneObject? Find(World world) => Find(world.Scenes.Active) ?? Find(world.Scenes.Persistent);
+    public SceneObject? Find(World world)
+    {
+        var inPanel = _className is null && _binding is null ? PlayGame.PanelObject(_name!) : null;
+        return inPanel ?? Find(world.Scenes.Active) ?? Find(world.Scenes.Persistent);
+    }
+
+    /// <summary>The first active match in tree order under (and including) <paramref name="root"/>.</summary>
+    public SceneObject? FindIn(SceneObject root) => Find(root);
 
     private SceneObject? Find(Scene scene)
     {
