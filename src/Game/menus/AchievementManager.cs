@@ -1,0 +1,140 @@
+using Engine.Resources;
+using Quendral.Core;
+using Quendral.Data;
+
+namespace Quendral.Menus;
+
+/// <summary>
+/// Which named endings the player has reached, read from the preference store (one key per
+/// ending name), and the new-achievements flag behind the level choice's red point.
+/// </summary>
+public sealed class AchievementManager : Singleton1<AchievementManager>
+{
+    public const int PageSize = 12;
+
+    public AchievementAll? achievement;
+    public List<string> haveAhieventment = new();
+    public AchievementGrounp? _AchievementGrounp;
+    public int currentPage = 1;
+    public int maxPage;
+    public int achievementNum;
+    public int achievementNumAll;
+    public Dictionary<int, List<int>> achievementCount = new();
+    public bool isHaveNew;
+    public int getAchievementNum;
+
+    private AchievementData[] Records => _AchievementGrounp?.achievementGrounps ?? [];
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (Instance != this)
+        {
+            return;
+        }
+
+        Init();
+        if (GameManager.Instance is { } game)
+        {
+            game.ResetHooks += Init;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this && GameManager.Instance is { } game)
+        {
+            game.ResetHooks -= Init;
+        }
+
+        base.OnDestroy();
+    }
+
+    public void Init()
+    {
+        currentPage = 1;
+        _AchievementGrounp = achievement?.achievement is { Count: > 0 } groups ? groups[0] : null;
+        if (_AchievementGrounp is null)
+        {
+            World.Log.Warning("no achievement records; the gallery stays empty");
+        }
+
+        getAchievementNum = World.Preferences.GetInt(Constant.getAchievementNum, 0);
+        achievementNumAll = Records.Length;
+        maxPage = (achievementNumAll + PageSize - 1) / PageSize;
+        UpdateDta();
+        UpdateAchievementCount();
+    }
+
+    /// <summary>Re-reads the collected endings; raises <see cref="isHaveNew"/> when the count moved, never lowers it.</summary>
+    public void UpdateDta()
+    {
+        haveAhieventment.Clear();
+        achievementNum = 0;
+        foreach (var record in Records)
+        {
+            if (World.Preferences.HasKey(record.achievementName))
+            {
+                haveAhieventment.Add(record.achievementName);
+                achievementNum++;
+            }
+        }
+
+        if (achievementNum != getAchievementNum)
+        {
+            isHaveNew = true;
+        }
+    }
+
+    /// <summary>The player has seen the collected count: the red point goes.</summary>
+    public void ChangeHaveNew()
+    {
+        getAchievementNum = achievementNum;
+        World.Preferences.SetInt(Constant.getAchievementNum, getAchievementNum);
+        isHaveNew = false;
+    }
+
+    /// <summary>Whether the ending is collected; on a miss the list is re-read and asked again.</summary>
+    public bool ContainsAchievement(string name)
+    {
+        if (haveAhieventment.Contains(name))
+        {
+            return true;
+        }
+
+        UpdateDta();
+        return haveAhieventment.Contains(name);
+    }
+
+    public bool ContainsAchievement(int id) => GetAchievementName2(id) is { } name && ContainsAchievement(name);
+
+    /// <summary>The record at 1-based position <paramref name="num"/>, or none.</summary>
+    public AchievementData? GetRecord(int num) => num >= 1 && num <= Records.Length ? Records[num - 1] : null;
+
+    public Sprite? GetSpAchievement(int num) => GetRecord(num)?.sprite;
+
+    public string GetAchievementName(int num) => GetRecord(num)?.achievementName ?? "";
+
+    public string? GetAchievementName2(int id) => Array.Find(Records, r => r.id == id)?.achievementName;
+
+    public Sprite? GetSpAchievementByName(string name) => Array.Find(Records, r => r.achievementName == name)?.sprite;
+
+    /// <summary>For each story level 1 to 24, the ids of its records in data order.</summary>
+    public void UpdateAchievementCount()
+    {
+        achievementCount.Clear();
+        for (var level = 1; level <= Constant.MaxLevel; level++)
+        {
+            var ids = new List<int>();
+            foreach (var record in Records)
+            {
+                if (record.level == level)
+                {
+                    ids.Add(record.id);
+                }
+            }
+
+            achievementCount[level] = ids;
+        }
+    }
+}
