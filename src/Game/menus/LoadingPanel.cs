@@ -9,7 +9,19 @@ public sealed class LoadingPanel : Behaviour
 {
     public const float CoverTime = 2f;
 
-    protected override void Start() => StartRoutine(Cover());
+    private bool _shown;
+
+    // Started on activation rather than in the start step, which comes a frame later.
+    protected override void OnEnable()
+    {
+        if (_shown)
+        {
+            return;
+        }
+
+        _shown = true;
+        StartRoutine(Cover());
+    }
 
     private IEnumerator<Wait> Cover()
     {
