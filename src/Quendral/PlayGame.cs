@@ -75,6 +75,19 @@ public static class PlayGame
         }
     }
 
+    /// <summary>The current level panel's named objects that are shown.</summary>
+    public static void ShownPanelObjects(List<SceneObject> into)
+    {
+        into.Clear();
+        foreach (var obj in Controller?.scene?.gameObjects ?? [])
+        {
+            if (obj is { IsDestroyed: false, ActiveInHierarchy: true })
+            {
+                into.Add(obj);
+            }
+        }
+    }
+
     /// <summary>The ending panel on screen, success first; null when neither is.</summary>
     public static SceneObject? ShownEndingPanel()
     {

@@ -1,7 +1,8 @@
-using System.Globalization;
+using System.Numerics;
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Core;
+using Quendral.Menus;
 
 namespace Quendral.App;
 
@@ -13,11 +14,9 @@ public static class PlayLevel
 {
     public const double ShowTimeLimit = 10;
     private const double OpenTimeLimit = 1;
-    private const double PageSlideTime = 0.6;
-    private const int LevelsPerPage = 6;
+    private const double PageSlideTimeLimit = 1;
     private const int MaxPageTurns = 8;
-    private const float PageWidth = 1080f;
-    private const string ChoiceClass = "ChoicePanel";
+    private const string LevelTap = "Level.OnClick";
 
     private static readonly PlayTarget StartButton = PlayTarget.Parse("#StartPanel.OnStartBtn");
     private static readonly PlayTarget NextPage = PlayTarget.Parse("#ChoicePanel.OnNextBtn");
@@ -59,9 +58,9 @@ public static class PlayLevel
         return null;
     }
 
-    private static string? Open(PlaySession session, SceneObject choice)
+    private static string? Open(PlaySession session, ChoicePanel choice)
     {
-        if (!choice.ActiveInHierarchy)
+        if (!choice.SceneObject.ActiveInHierarchy)
         {
             var start = StartButton.Find(session.Host!.World);
             if (start is null)
@@ -72,86 +71,69 @@ public static class PlayLevel
             session.Tap(start.Position);
         }
 
-        return session.RunUntil(() => choice.ActiveInHierarchy && choice.LocalScale == System.Numerics.Vector2.One, OpenTimeLimit)
-            ? null
-            : "the start button did not open the level choice";
+        var panel = choice.SceneObject;
+        if (session.RunUntil(() => panel.ActiveInHierarchy && panel.LocalScale == Vector2.One && choice.contentList.Count > 0, OpenTimeLimit))
+        {
+            return null;
+        }
+
+        return panel.ActiveInHierarchy ? "the level choice opened without pages" : "the start button did not open the level choice";
     }
 
-    private static string? TapButton(PlaySession session, SceneObject choice, int level)
+    private static string? TapButton(PlaySession session, ChoicePanel choice, int level)
     {
-        var button = FindButton(choice, level);
-        if (button is null)
+        var found = FindButton(choice, level);
+        if (found is null)
         {
             return $"no button for level {level}";
         }
 
+        var button = found.SceneObject;
         for (var turns = 0; OffScreen(button) != 0; turns++)
         {
-            var side = OffScreen(button);
-            var pageButton = turns < MaxPageTurns ? (side > 0 ? NextPage : LastPage).FindIn(choice) : null;
+            var pageTurn = OffScreen(button) > 0 ? NextPage : LastPage;
+            var pageButton = turns < MaxPageTurns ? pageTurn.FindIn(choice.SceneObject) : null;
             if (pageButton is null)
             {
-                return $"cannot turn to the page of level {level} ({(side > 0 ? NextPage : LastPage).Text} not shown)";
+                return $"cannot turn to the page of level {level} ({pageTurn.Text} not shown)";
             }
 
             session.Tap(pageButton.Position);
-            session.Wait(PageSlideTime);
+            session.RunUntil(() => choice.isClick, PageSlideTimeLimit);
         }
 
         var control = button.GetBehaviour<Button>();
-        if (control is not null && !control.Interactable)
+        if (control is null || !control.Interactable)
         {
             return $"level {level} is locked";
+        }
+
+        // The button takes taps once its own start has bound it.
+        if (!session.RunUntil(() => control.Bindings.Contains(LevelTap), OpenTimeLimit))
+        {
+            return $"the button of level {level} is not bound to {LevelTap}";
         }
 
         session.Tap(button.Position);
         return null;
     }
 
-    /// <summary>Pages are "Content1".."Content4", their buttons "level1".."level6".</summary>
-    private static SceneObject? FindButton(SceneObject choice, int level)
+    private static Menus.Level? FindButton(ChoicePanel choice, int level)
     {
-        if (level < 1)
-        {
-            return null;
-        }
-
-        var page = (level - 1) / LevelsPerPage + 1;
-        var slot = (level - 1) % LevelsPerPage + 1;
-        var content = choice.FindDescendant("Content" + page.ToString(CultureInfo.InvariantCulture));
-        var button = content?.FindDescendant("level" + slot.ToString(CultureInfo.InvariantCulture));
-        return button is { ActiveSelf: true } ? button : null;
+        var buttons = new List<Menus.Level>();
+        choice.SceneObject.GetBehavioursInChildren(buttons);
+        return buttons.Find(b => b.GetLevel() == level);
     }
 
-    /// <summary>+1 right of the screen (a next page), -1 left of it, 0 on it.</summary>
+    /// <summary>+1 right of the screen (a later page), -1 left of it, 0 on it.</summary>
     private static int OffScreen(SceneObject button) =>
-        button.Position.X >= PageWidth ? 1 : button.Position.X < 0 ? -1 : 0;
+        button.Position.X >= ChoicePanel.PageWidth ? 1 : button.Position.X < 0 ? -1 : 0;
 
-    private static SceneObject? FindChoice(Engine.Scenes.Scene scene)
+    private static ChoicePanel? FindChoice(Engine.Scenes.Scene scene)
     {
         foreach (var root in scene.Roots)
         {
-            var found = FindChoice(root);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindChoice(SceneObject obj)
-    {
-        if (obj.Behaviours.Any(b => b.GetType().Name == ChoiceClass))
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindChoice(child);
-            if (found is not null)
+            if (root.GetBehaviourInChildren<ChoicePanel>(includeInactive: true) is { } found)
             {
                 return found;
             }

@@ -1,9 +1,15 @@
 using System.Numerics;
 using Engine.Input;
+using Engine.Scenes;
+using Engine.UI;
 
 namespace Quendral.App;
 
-/// <summary>Random taps and drags anywhere on the layout, the same ones for the same seed.</summary>
+/// <summary>
+/// Random taps and drags, the same ones for the same seed and game state: anywhere on the layout,
+/// and often from a filled bar slot (onto the level panel's objects) or on a shown button, which
+/// a blind point seldom finds.
+/// </summary>
 public static class PlayMonkey
 {
     private const float LayoutWidth = 1080f;
@@ -12,11 +18,13 @@ public static class PlayMonkey
     public static void Run(PlaySession session, double seconds, int seed)
     {
         var random = new Random(seed);
+        var slots = new List<SceneObject>();
+        var buttons = new List<SceneObject>();
+        var targets = new List<SceneObject>();
         var left = PlaySession.FramesIn(seconds);
         while (left > 0)
         {
-            var from = RandomPoint(random);
-            var to = random.Next(3) == 0 ? RandomPoint(random) : from;
+            var (from, to) = Gesture(session.Host!.World, random, slots, buttons, targets);
             var moves = from == to ? 0 : random.Next(3, 20);
             var pause = random.Next(0, 12);
 
@@ -36,6 +44,73 @@ public static class PlayMonkey
             }
         }
     }
+
+    private static (Vector2 From, Vector2 To) Gesture(World world, Random random, List<SceneObject> slots, List<SceneObject> buttons, List<SceneObject> targets)
+    {
+        switch (random.Next(6))
+        {
+            case 0:
+            case 1:
+                PlayGame.FilledSlots(slots);
+                if (slots.Count > 0)
+                {
+                    // Half the drops land on one of the panel's named objects, where the level reacts.
+                    PlayGame.ShownPanelObjects(targets);
+                    var drop = targets.Count > 0 && random.Next(2) == 0 ? Pick(random, targets).Position : RandomPoint(random);
+                    return (Pick(random, slots).Position, drop);
+                }
+
+                break;
+            case 2:
+                ShownButtons(PlayGame.ShownEndingPanel(), world, buttons);
+                if (buttons.Count > 0)
+                {
+                    var at = Pick(random, buttons).Position;
+                    return (at, at);
+                }
+
+                break;
+        }
+
+        var from = RandomPoint(random);
+        return (from, random.Next(3) == 0 ? RandomPoint(random) : from);
+    }
+
+    /// <summary>The buttons on screen: those of the ending panel while one is shown, else every one.</summary>
+    private static void ShownButtons(SceneObject? endingPanel, World world, List<SceneObject> into)
+    {
+        into.Clear();
+        if (endingPanel is not null)
+        {
+            AddButtons(endingPanel, into);
+            return;
+        }
+
+        foreach (var root in world.Scenes.Active.Roots)
+        {
+            AddButtons(root, into);
+        }
+    }
+
+    private static void AddButtons(SceneObject obj, List<SceneObject> into)
+    {
+        if (!obj.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (obj.GetBehaviour<Button>() is not null)
+        {
+            into.Add(obj);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            AddButtons(child, into);
+        }
+    }
+
+    private static SceneObject Pick(Random random, List<SceneObject> from) => from[random.Next(from.Count)];
 
     private static Vector2 RandomPoint(Random random) =>
         new(random.NextSingle() * LayoutWidth, random.NextSingle() * LayoutHeight);
