@@ -17,7 +17,7 @@ namespace Quendral.Menus;
 /// </summary>
 public sealed class Level : Behaviour
 {
-    private const float StarSpacing = 62;
+    private const float StarSpacing = 58;
     private const float SealDelay = 0.5f;
     private const float SealFlight = 0.2f;
 
@@ -49,7 +49,7 @@ public sealed class Level : Behaviour
         Qiao = SceneObject.FindChild("Complete");
         question = SceneObject.FindChild("Question");
         starContent = SceneObject.FindChild("Stars");
-        _number = SceneObject.FindChild("Number")?.GetBehaviour<Label>();
+        _number = SceneObject.FindDescendant("Number")?.GetBehaviour<Label>();
     }
 
     protected override void Start() => _button?.AddListener(OnClick, "Level.OnClick");

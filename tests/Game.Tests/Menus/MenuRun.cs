@@ -1,0 +1,36 @@
+using Engine.Scenes;
+using Engine.Storage;
+using Engine.UI;
+using Quendral.Menus;
+
+namespace Quendral.Tests.Menus;
+
+/// <summary>A game run on the menu scene, with shortcuts to the menu's objects.</summary>
+public sealed class MenuRun : IDisposable
+{
+    private MenuRun(GameRun run) => Run = run;
+
+    public GameRun Run { get; }
+
+    public World World => Run.Host.World;
+
+    public static MenuRun Start(Action<PreferenceStore>? seed = null) => new(GameRun.Start(seed: seed));
+
+    /// <summary>Any object of the menu scene by name, active or not.</summary>
+    public SceneObject Object(string name) =>
+        World.Scenes.Active.Find(name) ?? throw new Xunit.Sdk.XunitException($"no object '{name}' in {World.Scenes.Active.Name}");
+
+    public T Behaviour<T>(string name)
+        where T : class => Object(name).GetBehaviour<T>() ?? throw new Xunit.Sdk.XunitException($"'{name}' has no {typeof(T).Name}");
+
+    public ChoicePanel OpenChoice()
+    {
+        Behaviour<StartPanel>("StartPanel").OnStartBtn();
+        Run.Frames(2);
+        return Behaviour<ChoicePanel>("ChoicePanel");
+    }
+
+    public bool IsOpen(int level) => Behaviour<Button>("Level" + level).IsInteractable();
+
+    public void Dispose() => Run.Dispose();
+}
