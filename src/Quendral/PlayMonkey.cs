@@ -7,8 +7,8 @@ namespace Quendral.App;
 
 /// <summary>
 /// Random taps and drags, the same ones for the same seed and game state: anywhere on the layout,
-/// and often from a filled bar slot (onto the level panel's objects) or on a shown button, which
-/// a blind point seldom finds.
+/// and often from a filled bar slot (onto the level panel's objects) or on a shown ending panel's
+/// button, which a blind point seldom finds.
 /// </summary>
 public static class PlayMonkey
 {
@@ -24,7 +24,7 @@ public static class PlayMonkey
         var left = PlaySession.FramesIn(seconds);
         while (left > 0)
         {
-            var (from, to) = Gesture(session.Host!.World, random, slots, buttons, targets);
+            var (from, to) = Gesture(random, slots, buttons, targets);
             var moves = from == to ? 0 : random.Next(3, 20);
             var pause = random.Next(0, 12);
 
@@ -45,7 +45,7 @@ public static class PlayMonkey
         }
     }
 
-    private static (Vector2 From, Vector2 To) Gesture(World world, Random random, List<SceneObject> slots, List<SceneObject> buttons, List<SceneObject> targets)
+    private static (Vector2 From, Vector2 To) Gesture(Random random, List<SceneObject> slots, List<SceneObject> buttons, List<SceneObject> targets)
     {
         switch (random.Next(6))
         {
@@ -62,9 +62,9 @@ public static class PlayMonkey
 
                 break;
             case 2:
-                ShownButtons(PlayGame.ShownEndingPanel(), world, buttons);
-                if (buttons.Count > 0)
+                if (PlayGame.ShownEndingPanel() is { } panel)
                 {
+                    EndingButtons(panel, buttons);
                     var at = Pick(random, buttons).Position;
                     return (at, at);
                 }
@@ -76,19 +76,13 @@ public static class PlayMonkey
         return (from, random.Next(3) == 0 ? RandomPoint(random) : from);
     }
 
-    /// <summary>The buttons on screen: those of the ending panel while one is shown, else every one.</summary>
-    private static void ShownButtons(SceneObject? endingPanel, World world, List<SceneObject> into)
+    private static void EndingButtons(SceneObject panel, List<SceneObject> into)
     {
         into.Clear();
-        if (endingPanel is not null)
+        AddButtons(panel, into);
+        if (into.Count == 0)
         {
-            AddButtons(endingPanel, into);
-            return;
-        }
-
-        foreach (var root in world.Scenes.Active.Roots)
-        {
-            AddButtons(root, into);
+            into.Add(panel);
         }
     }
 
