@@ -186,7 +186,15 @@ public sealed class ChoicePanel : Behaviour
             return;
         }
 
-        World.Preferences.SetInt(Constant.getAchievementNum, EndingTally.For(World).CollectedCount(World.Preferences));
+        if (AchievementManager.Instance is { } manager)
+        {
+            manager.ChangeHaveNew();
+        }
+        else
+        {
+            World.Preferences.SetInt(Constant.getAchievementNum, EndingTally.For(World).CollectedCount(World.Preferences));
+        }
+
         redPoint?.SetActive(false);
     }
 
@@ -227,6 +235,15 @@ public sealed class ChoicePanel : Behaviour
         contentTrans.DoLocalMoveX(contentTrans.LocalPosition.X + by, SlideTime).OnComplete(_slideDone!);
     }
 
-    private bool HasNewEndings() =>
-        EndingTally.For(World).CollectedCount(World.Preferences) != World.Preferences.GetInt(Constant.getAchievementNum, 0);
+    /// <summary>From the achievement manager when there is one, else from the endings' own keys.</summary>
+    private bool HasNewEndings()
+    {
+        if (AchievementManager.Instance is { } manager)
+        {
+            manager.UpdateDta();
+            return manager.isHaveNew;
+        }
+
+        return EndingTally.For(World).CollectedCount(World.Preferences) != World.Preferences.GetInt(Constant.getAchievementNum, 0);
+    }
 }

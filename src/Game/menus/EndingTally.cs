@@ -6,7 +6,8 @@ namespace Quendral.Menus;
 
 /// <summary>
 /// The named endings of content/data/endings.yaml, numbered from 1 in file order, and which of
-/// them the preference store marks as reached: what the level choice's stars and red point count.
+/// them the preference store marks as reached: the level choice counts its stars and red point
+/// with it when the start-up scene brought no achievement manager.
 /// </summary>
 public sealed class EndingTally
 {

@@ -166,8 +166,9 @@ public sealed class Level : Behaviour
             return;
         }
 
+        var manager = AchievementManager.Instance;
         var endings = EndingTally.For(World);
-        var ids = endings.IdsOfLevel(level);
+        var ids = manager is not null ? manager.achievementCount.GetValueOrDefault(level) ?? [] : endings.IdsOfLevel(level);
         for (var i = 0; i < ids.Count; i++)
         {
             var star = SceneObjectCopy.Instantiate(starPrefab, starContent);
@@ -183,7 +184,8 @@ public sealed class Level : Behaviour
         var filled = 0;
         foreach (var id in ids)
         {
-            if (endings.IsCollected(World.Preferences, id) && filled < allStar.Count)
+            var collected = manager?.ContainsAchievement(id) ?? endings.IsCollected(World.Preferences, id);
+            if (collected && filled < allStar.Count)
             {
                 allStar[filled++].Sprite = start;
             }

@@ -89,10 +89,10 @@ public sealed class StartFlowTests
         using var menu = MenuRun.Start();
         menu.OpenChoice();
         menu.Behaviour<Button>(button).Invoke();
-        menu.Run.Frames(2);
-
         Assert.Equal(level, menu.World.Preferences.GetInt(Constant.currentLevel, -1));
         Assert.Equal(startAni, menu.World.Preferences.HasKey(Constant.StartAni));
+
+        menu.Run.Frames(2);
         Assert.Equal(Constant.QuendralScene, menu.World.Scenes.Active.Name);
     }
 
