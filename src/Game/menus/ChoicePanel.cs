@@ -211,16 +211,17 @@ public sealed class ChoicePanel : Behaviour
     public void OnEndAni() => LoadGameplay(Constant.TutorialLevel);
 
     /// <summary>The prologue button: level 0, which the gameplay scene shows as the first-play intro.</summary>
-    public void OnStartAni()
-    {
-        World.Preferences.SetInt(Constant.StartAni, 1);
-        LoadGameplay(0);
-    }
+    public void OnStartAni() => LoadGameplay(0);
 
     private void LoadGameplay(int level)
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
         World.Preferences.SetInt(Constant.currentLevel, level);
+        if (level == 0)
+        {
+            World.Preferences.SetInt(Constant.StartAni, 1);
+        }
+
         World.Scenes.Load(Constant.QuendralScene);
     }
 
