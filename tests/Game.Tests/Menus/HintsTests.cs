@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Core;
+using Quendral.Level;
 using Quendral.Menus;
 
 namespace Quendral.Tests.Menus;
