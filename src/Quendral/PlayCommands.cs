@@ -36,6 +36,8 @@ public static class PlayCommands
         new("expect inactive", PlayPhase.Running, a => ExpectActive(a, false)),
         new("level", PlayPhase.Running, PlayGameplay.Level),
         new("drag", PlayPhase.Running, PlayGameplay.Drag),
+        new("hold", PlayPhase.Running, PlayGameplay.Hold),
+        new("release", PlayPhase.Running, PlayGameplay.Release),
         new("give", PlayPhase.Running, PlayGameplay.Give),
         new("dismiss", PlayPhase.Running, PlayGameplay.Dismiss),
         new("pan", PlayPhase.Running, PlayGameplay.Pan),

@@ -23,7 +23,30 @@ public static class PlayGameplay
         return s => PlayLevel.Run(s, level);
     }
 
-    public static PlayAction Drag(PlayArgs args)
+    /// <summary>
+    /// <c>hold ITEM TARGET</c>: a drag that stops short of letting go, so that a <c>shot</c> can
+    /// show it in progress; <c>release</c> ends it. (An addition to the commands; old scripts are unaffected.)
+    /// </summary>
+    public static PlayAction Hold(PlayArgs args) => DragLike(args, hold: true);
+
+    public static PlayAction Release(PlayArgs args)
+    {
+        args.End();
+        return s =>
+        {
+            if (s.HeldAt is null)
+            {
+                return "nothing is held";
+            }
+
+            s.Release();
+            return null;
+        };
+    }
+
+    public static PlayAction Drag(PlayArgs args) => DragLike(args, hold: false);
+
+    private static PlayAction DragLike(PlayArgs args, bool hold)
     {
         var item = args.Int("item id");
         var target = PlayTarget.Parse(args.Rest("target"));
@@ -41,7 +64,15 @@ public static class PlayGameplay
                 return $"no active object matches '{target.Text}'";
             }
 
-            s.Drag(slot.SceneObject.Position, to.Position, DragMoves);
+            if (hold)
+            {
+                s.Hold(slot.SceneObject.Position, to.Position, DragMoves);
+            }
+            else
+            {
+                s.Drag(slot.SceneObject.Position, to.Position, DragMoves);
+            }
+
             return null;
         };
     }

@@ -130,6 +130,29 @@ public sealed class PlaySession : IDisposable
         Frame(new PointerSample(to, false));
     }
 
+    /// <summary>Like <see cref="Drag"/> up to the release: the finger stays down at <paramref name="to"/> until <see cref="Release"/>.</summary>
+    public void Hold(Vector2 from, Vector2 to, int moves)
+    {
+        Frame(new PointerSample(from, true));
+        for (var i = 1; i <= moves; i++)
+        {
+            Frame(new PointerSample(Vector2.Lerp(from, to, i / (float)moves), true));
+        }
+
+        HeldAt = to;
+    }
+
+    /// <summary>Where a <c>hold</c> left the finger, if it is still down.</summary>
+    public Vector2? HeldAt { get; private set; }
+
+    public void Release()
+    {
+        var at = HeldAt ?? default;
+        HeldAt = null;
+        Frame(new PointerSample(at, false));
+        Frame(new PointerSample(at, false));
+    }
+
     public void Notice(string text) => _output.Notice(text);
 
     /// <summary>Saves the last drawn frame; without a window there is none, which is only a notice.</summary>

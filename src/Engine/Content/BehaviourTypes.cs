@@ -14,9 +14,11 @@ public sealed class BehaviourTypes
         {
             foreach (var type in assembly.GetTypes())
             {
-                if (typeof(Behaviour).IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericTypeDefinition)
+                if (typeof(Behaviour).IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericTypeDefinition
+                    && !_types.TryAdd(type.Name, type))
                 {
-                    _types[type.Name] = type;
+                    // Content names classes by their simple name, so two of one name would be a silent pick.
+                    throw new InvalidOperationException($"two behaviour classes are named {type.Name}: {_types[type.Name].FullName} and {type.FullName}");
                 }
             }
         }

@@ -1,5 +1,6 @@
 using Engine.Scenes;
 using Engine.UI;
+using Quendral.Menus;
 
 namespace Quendral.Level;
 
@@ -14,7 +15,9 @@ public abstract class EndingPanel : Behaviour
         var named = !string.IsNullOrEmpty(achievementName);
         if (named && achievementImage is not null)
         {
-            achievementImage.Sprite = World.Resources.TryGetSprite("ach/" + achievementName);
+            achievementImage.Sprite = AchievementManager.Instance is { } achievements
+                ? achievements.GetSpAchievementByName(achievementName)
+                : World.Resources.TryGetSprite("ach/" + achievementName);
         }
 
         achievementImage?.SceneObject.SetActive(named);

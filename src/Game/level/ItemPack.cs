@@ -27,7 +27,6 @@ public sealed class ItemPack : Singleton1<ItemPack>
 
     public bool PutIn(Prop prop, bool isShowTip, Action? backCall)
     {
-        ItemRecords.Collect(World, prop.id);
         var slot = FirstFree();
         if (slot is null)
         {
@@ -35,6 +34,9 @@ public sealed class ItemPack : Singleton1<ItemPack>
             StartRoutine(DelayToInvoke.DelayToInvokeDo(CloseTip, NoticeHold));
             return false;
         }
+
+        // Recorded only once the item really goes in: a pick refused by a full bar was never had.
+        ItemRecords.Collect(World, prop.id);
 
         if (isShowTip)
         {

@@ -5,6 +5,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Quendral.Core;
+using Quendral.Menus;
 using Quendral.Platform;
 
 namespace Quendral.Level;
@@ -149,7 +150,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public void ChangeIsNew(string name)
     {
-        if (World.Preferences.HasKey(name))
+        if (AchievementManager.Instance?.ContainsAchievement(name) ?? World.Preferences.HasKey(name))
         {
             return;
         }
