@@ -1,9 +1,12 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Input;
 using Engine.Storage;
 using Quendral.Art.Kit;
 using Quendral.Core;
+using Quendral.Level;
 
 namespace Quendral.App;
 
@@ -15,7 +18,8 @@ namespace Quendral.App;
 /// </summary>
 public static class Benchmarks
 {
-    private const int WarmFrames = 180;
+    // Long enough for the loading cover and the tutorial's demonstration to be over: the idle game.
+    private const int WarmFrames = 800;
     private const int MeasuredFrames = 300;
 
     public static int Run(Options options, string language)
@@ -61,6 +65,21 @@ public static class Benchmarks
             host.RunUntilMenu();
             host.World.Scenes.Load(Constant.QuendralScene);
             MeasureFrames(host, level.ToString("00", CultureInfo.InvariantCulture), "level");
+            if (level == 1)
+            {
+                MeasureDrag(host);
+            }
+            if (level == Constant.TutorialLevel && Tutorial.Instance is { } guidance)
+            {
+                // The fourth guidance step: the hand keeps showing the drag while the player thinks.
+                for (var step = 1; step < 4; step++)
+                {
+                    guidance.Next();
+                }
+
+                MeasureFrames(host, "tutorial_hand");
+            }
+
             if (level == Constant.TutorialLevel)
             {
                 var reload = Stopwatch.GetTimestamp();
@@ -72,6 +91,41 @@ public static class Benchmarks
             host.Shutdown();
         }
     }
+
+    /// <summary>An item held and moved around the level, frame after frame: the drag's own cost.</summary>
+    private static void MeasureDrag(GameHost host)
+    {
+        var pack = ItemPack.Instance;
+        var controller = UIGameManager.Instance;
+        if (pack is null || controller is null || !pack.PutIn(new Prop { id = 107, itemSprite = ItemRecords.Picture(host.World, 107) }, null))
+        {
+            return;
+        }
+
+        controller.tipPanel?.SetActive(false);
+        var from = pack.itemGrids[0].SceneObject.Position;
+        host.Step(new PointerSample(from, true), false);
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            host.Step(new PointerSample(DragPoint(from, i), true), false);
+        }
+
+        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var timer = Stopwatch.GetTimestamp();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            host.Step(new PointerSample(DragPoint(from, WarmFrames + i), true), false);
+        }
+
+        var elapsed = Stopwatch.GetElapsedTime(timer);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        host.Step(new PointerSample(from, false), false);
+        Print("frame_time_drag", elapsed.TotalMicroseconds / MeasuredFrames, "us");
+        Print("frame_alloc_drag", (double)allocated / MeasuredFrames, "bytes");
+    }
+
+    private static Vector2 DragPoint(Vector2 from, int frame) =>
+        new(540 + (MathF.Sin(frame * 0.05f) * 400), 1000 + (MathF.Cos(frame * 0.07f) * 500) - ((from.Y - 1000) * 0.1f));
 
     private static void MeasureFrames(GameHost host, string name, string prefix = "")
     {

@@ -67,6 +67,21 @@ public sealed class Tween
 
     public void Kill() => IsActive = false;
 
+    /// <summary>Runs the tween again from the start (its start value read anew), without making a new one.</summary>
+    public void Restart()
+    {
+        _elapsed = 0;
+        _loopsDone = 0;
+        _started = false;
+        if (!IsActive)
+        {
+            IsActive = true;
+            Runner?.Add(this);
+        }
+    }
+
+    internal TweenRunner? Runner { get; set; }
+
     /// <summary>Jumps to the end value and completes now (an endless tween just stops at its end value).</summary>
     public void Complete()
     {

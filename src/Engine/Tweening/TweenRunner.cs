@@ -14,9 +14,17 @@ public sealed class TweenRunner(GameClock clock, Log log)
 
     public Tween Create(SceneObject? target, float duration, Action<Tween> capture, Action<Tween, float> apply)
     {
-        var tween = new Tween(target, duration, capture, apply);
+        var tween = new Tween(target, duration, capture, apply) { Runner = this };
         _added.Add(tween);
         return tween;
+    }
+
+    internal void Add(Tween tween)
+    {
+        if (!_running.Contains(tween) && !_added.Contains(tween))
+        {
+            _added.Add(tween);
+        }
     }
 
     /// <summary>Kills every tween on <paramref name="target"/>; with <paramref name="complete"/>, completes them instead.</summary>

@@ -51,6 +51,7 @@ public sealed class GameHost
     /// <summary>Builds a run. Without a graphics device nothing is drawn and pictures carry only their sizes.</summary>
     public static GameHost Create(HostSettings settings, Log log)
     {
+        GameSounds.Prepare();
         var content = ContentFolder.Find();
         Directory.CreateDirectory(settings.DataFolder);
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);

@@ -84,7 +84,17 @@ public sealed class Tutorial : Singleton<Tutorial>
         {
             hand.Position = _startPos;
             hand.SetActive(true);
-            _tweener1 = hand.DoMove(end1.Position, 1f).SetDelay(0.5f).OnComplete(() => hand.SetActive(false));
+
+            // The same tween every round, so the guidance costs nothing while the player thinks.
+            if (_tweener1 is null)
+            {
+                _tweener1 = hand.DoMove(end1.Position, 1f).SetDelay(0.5f).OnComplete(() => hand.SetActive(false));
+            }
+            else
+            {
+                _tweener1.Restart();
+            }
+
             yield return Wait.ForSeconds(2f);
         }
     }

@@ -78,6 +78,11 @@ public sealed class Level : Behaviour
             panel.Name = "Lock" + level;
         }
 
+        if (Qiao is not null)
+        {
+            Qiao.Name = "Complete" + level;
+        }
+
         if ((GameManager.Instance?.currenMaxLevel ?? Constant.FirstMaxLevel) < level)
         {
             CloseLevel();

@@ -57,11 +57,11 @@ public sealed class LevelChoiceTests
             prefs.SetInt(Constant.Complete + 7, 0);
         });
         var choice = menu.OpenChoice();
-        var seal2 = menu.Object("Level2").FindChild("Complete")!;
+        var seal2 = menu.Object("Level2").FindChild("Complete2")!;
 
         Assert.Equal(Vector2.Zero, seal2.LocalPosition);
-        Assert.True(menu.Object("Level1").FindChild("Complete")!.ActiveSelf);
-        Assert.False(menu.Object("Level3").FindChild("Complete")!.ActiveSelf);
+        Assert.True(menu.Object("Level1").FindChild("Complete1")!.ActiveSelf);
+        Assert.False(menu.Object("Level3").FindChild("Complete3")!.ActiveSelf);
         Assert.Equal(1, menu.World.Preferences.GetInt(Constant.Complete + 2));
         Assert.Equal(0, menu.World.Preferences.GetInt(Constant.Complete + 7));
 
