@@ -296,4 +296,53 @@ public sealed class LevelPlayTests
 
         Assert.DoesNotContain(level.Run.Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error);
     }
+
+    [Fact]
+    public void A_parked_item_dragged_back_onto_a_full_bar_stays_in_the_merge_slot()
+    {
+        using var level = LevelRun.Open(1);
+        level.Give(115);
+        level.Drag(115, LevelRun.Pack.mergeItem!.SceneObject.Position);
+        Assert.Equal(115, LevelRun.Pack.mergeItem.GetItem()?.id);
+        foreach (var id in new[] { 102, 104, 105, 106, 108 })
+        {
+            level.Give(id);
+        }
+
+        var merge = LevelRun.Pack.mergeItem;
+        level.Press(merge.SceneObject.Position);
+        level.MoveHeld(merge.SceneObject.Position, LevelRun.Pack.itemGrids[2].SceneObject.Position, 15);
+        level.Release(LevelRun.Pack.itemGrids[2].SceneObject.Position);
+
+        Assert.Equal(115, merge.GetItem()?.id);
+        Assert.Equal(0, LevelRun.Pack.HaveItemNum(115));
+
+        LevelRun.Pack.RemveItem(104);
+        level.Press(merge.SceneObject.Position);
+        level.MoveHeld(merge.SceneObject.Position, LevelRun.Pack.itemGrids[2].SceneObject.Position, 15);
+        level.Release(LevelRun.Pack.itemGrids[2].SceneObject.Position);
+        Assert.True(merge.isEmpty);
+        Assert.Equal(1, LevelRun.Pack.HaveItemNum(115));
+    }
+
+    [Theory]
+    [InlineData(26, 1, true)]
+    [InlineData(-3, 1, true)]
+    [InlineData(9999, 1, true)]
+    [InlineData(7, 7, false)]
+    public void A_stored_level_outside_the_game_opens_level_one_with_a_warning(int stored, int opened, bool warns)
+    {
+        using var run = GameRun.Start(seed: prefs =>
+        {
+            prefs.SetInt(Constant.Tutorial, 1);
+            prefs.SetInt(Constant.currentLevel, stored);
+        });
+        run.Host.World.Scenes.Load(Constant.QuendralScene);
+        run.Frames(150);
+
+        Assert.Equal(opened, LevelRun.Controller.currentLevel);
+        Assert.True(LevelRun.Controller.scene!.SceneObject.ActiveInHierarchy);
+        Assert.Equal(warns, run.Warnings.Any(w => w.Contains(stored.ToString(System.Globalization.CultureInfo.InvariantCulture))));
+        Assert.DoesNotContain(run.Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error);
+    }
 }
