@@ -52,6 +52,9 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     /// <summary>The first-play intro, shown for level 0.</summary>
     public SceneObject? first;
+
+    /// <summary>The end-of-story panel, shown by the next button after the last level is won.</summary>
+    public SceneObject? over;
     public Success? success;
     public Failed? failed;
     public int[] sumLevels = [];
@@ -166,6 +169,14 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         GameServices.Current.ShowBanner(World);
         if (currentLevel >= Constant.MaxLevel)
         {
+            // After the last level the story's end plays first; it goes back to the level choice itself.
+            if (over is not null)
+            {
+                SuccessPanel?.SetActive(false);
+                over.SetActive(true);
+                return;
+            }
+
             OnBackBtn();
             return;
         }
@@ -425,6 +436,11 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
             {
                 GameManager.Instance?.Next();
                 World.Preferences.SetInt(key, 0);
+            }
+
+            if (currentLevel == Constant.MaxLevel)
+            {
+                World.Preferences.SetInt(Constant.IsOver, 1);
             }
 
             success?.GetSuccess(name);

@@ -345,4 +345,21 @@ public sealed class LevelPlayTests
         Assert.Equal(warns, run.Warnings.Any(w => w.Contains(stored.ToString(System.Globalization.CultureInfo.InvariantCulture))));
         Assert.DoesNotContain(run.Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error);
     }
+
+    [Fact]
+    public void Winning_the_last_level_stores_the_story_end_and_next_plays_it_before_the_level_choice()
+    {
+        using var level = LevelRun.Open(24);
+        var controller = LevelRun.Controller;
+        controller.GameCompelete("");
+        level.Run.Frames(125);
+        Assert.True(level.World.Preferences.HasKey(Constant.IsOver));
+
+        controller.Next();
+        Assert.True(controller.over!.ActiveInHierarchy);
+        level.Run.Frames(8 * 60 + 5);
+
+        Assert.Equal(Constant.StartGameScene, level.World.Scenes.Active.Name);
+        Assert.Equal(Constant.ChoicePanel, level.World.Preferences.GetString(Constant.OpenPanel));
+    }
 }
