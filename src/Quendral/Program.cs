@@ -47,7 +47,20 @@ public static class Program
         }
 
         var dataFolder = options.DataDir ?? DataFolder.Default();
-        return options.Headless ? RunHeadless(options, language, dataFolder) : RunWindow(options, language, dataFolder);
+        if (options.Headless)
+        {
+            return RunHeadless(options, language, dataFolder);
+        }
+
+        try
+        {
+            return RunWindow(options, language, dataFolder);
+        }
+        catch (InvalidOperationException e) when (e.Message.Contains("display", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine($"{e.Message}; run with --headless to play without a window");
+            return 1;
+        }
     }
 
     private static int RunHeadless(Options options, string language, string dataFolder)
