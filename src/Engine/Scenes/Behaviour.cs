@@ -37,7 +37,12 @@ public abstract class Behaviour
             }
 
             _enabled = value;
-            SceneObject.RefreshBehaviour(this);
+
+            // A behaviour not attached yet takes its state from its object when it is added.
+            if (SceneObject is not null)
+            {
+                SceneObject.RefreshBehaviour(this);
+            }
         }
     }
 
