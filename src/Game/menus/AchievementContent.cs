@@ -3,7 +3,7 @@ using Engine.Scenes;
 namespace Quendral.Menus;
 
 /// <summary>One page holder of the achievement gallery: its twelve cells.</summary>
-public sealed class AchievementContent : Behaviour
+public sealed class AchievementContent : Behaviour, IGalleryPage
 {
     public AchevementIcon[] achevementIcons = [];
 

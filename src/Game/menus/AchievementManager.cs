@@ -8,60 +8,31 @@ namespace Quendral.Menus;
 /// Which named endings the player has reached, read from the preference store (one key per
 /// ending name), and the new-achievements flag behind the level choice's red point.
 /// </summary>
-public sealed class AchievementManager : Singleton1<AchievementManager>
+public sealed class AchievementManager : RecordCollection<AchievementManager, AchievementData>
 {
-    public const int PageSize = 12;
-
     public AchievementAll? achievement;
     public List<string> haveAhieventment = new();
     public AchievementGrounp? _AchievementGrounp;
-    public int currentPage = 1;
-    public int maxPage;
     public int achievementNum;
     public int achievementNumAll;
     public Dictionary<int, List<int>> achievementCount = new();
     public bool isHaveNew;
     public int getAchievementNum;
 
-    private AchievementData[] Records => _AchievementGrounp?.achievementGrounps ?? [];
+    protected override AchievementData[] Records => _AchievementGrounp?.achievementGrounps ?? [];
 
-    protected override void Awake()
+    protected override string NoRecordsWarning => "no achievement records; the gallery stays empty";
+
+    protected override bool UseFirstGroup()
     {
-        base.Awake();
-        if (Instance != this)
-        {
-            return;
-        }
-
-        Init();
-        if (GameManager.Instance is { } game)
-        {
-            game.ResetHooks += Init;
-        }
+        _AchievementGrounp = FirstOf(achievement?.achievement);
+        return _AchievementGrounp is not null;
     }
 
-    protected override void OnDestroy()
+    protected override void CountRecords()
     {
-        if (Instance == this && GameManager.Instance is { } game)
-        {
-            game.ResetHooks -= Init;
-        }
-
-        base.OnDestroy();
-    }
-
-    public void Init()
-    {
-        currentPage = 1;
-        _AchievementGrounp = achievement?.achievement is { Count: > 0 } groups ? groups[0] : null;
-        if (_AchievementGrounp is null)
-        {
-            World.Log.Warning("no achievement records; the gallery stays empty");
-        }
-
         getAchievementNum = World.Preferences.GetInt(Constant.getAchievementNum, 0);
         achievementNumAll = Records.Length;
-        maxPage = (achievementNumAll + PageSize - 1) / PageSize;
         UpdateDta();
         UpdateAchievementCount();
     }
@@ -69,17 +40,7 @@ public sealed class AchievementManager : Singleton1<AchievementManager>
     /// <summary>Re-reads the collected endings; raises <see cref="isHaveNew"/> when the count moved, never lowers it.</summary>
     public void UpdateDta()
     {
-        haveAhieventment.Clear();
-        achievementNum = 0;
-        foreach (var record in Records)
-        {
-            if (World.Preferences.HasKey(record.achievementName))
-            {
-                haveAhieventment.Add(record.achievementName);
-                achievementNum++;
-            }
-        }
-
+        achievementNum = ReadCollected(haveAhieventment, r => r.achievementName, r => r.achievementName);
         if (achievementNum != getAchievementNum)
         {
             isHaveNew = true;
@@ -107,9 +68,6 @@ public sealed class AchievementManager : Singleton1<AchievementManager>
     }
 
     public bool ContainsAchievement(int id) => GetAchievementName2(id) is { } name && ContainsAchievement(name);
-
-    /// <summary>The record at 1-based position <paramref name="num"/>, or none.</summary>
-    public AchievementData? GetRecord(int num) => num >= 1 && num <= Records.Length ? Records[num - 1] : null;
 
     public Sprite? GetSpAchievement(int num) => GetRecord(num)?.sprite;
 

@@ -3,7 +3,7 @@ using Engine.Scenes;
 namespace Quendral.Menus;
 
 /// <summary>One page holder of the item gallery: its twelve cells.</summary>
-public sealed class ItemContent : Behaviour
+public sealed class ItemContent : Behaviour, IGalleryPage
 {
     public ItemIcon[] achevementIcons = [];
 

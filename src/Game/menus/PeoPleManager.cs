@@ -1,11 +1,10 @@
 using Engine.Resources;
-using Quendral.Core;
 using Quendral.Data;
 
 namespace Quendral.Menus;
 
 /// <summary>The character gallery's state: the group shown, its page, and which of its characters were met.</summary>
-public sealed class PeoPleManager : Singleton1<PeoPleManager>
+public sealed class PeoPleManager : PagedCollection<PeoPleManager>
 {
     public PeopleDataGrounp? m_PeopleDataGrounp;
     public PeopleDataGrounp? NanZhu;
@@ -13,8 +12,6 @@ public sealed class PeoPleManager : Singleton1<PeoPleManager>
     public PeopleDataGrounp? NanEr;
     public PeopleDataGrounp? NvEr;
     public PeopleDataGrounp? Npc;
-    public int currentPage = 1;
-    public int maxPage;
     public List<int> haveId = new();
 
     /// <summary>Where the five groups are filled.</summary>

@@ -3,7 +3,7 @@ using Engine.Scenes;
 namespace Quendral.Menus;
 
 /// <summary>One page holder of the character gallery.</summary>
-public sealed class PeopleContent : Behaviour
+public sealed class PeopleContent : Behaviour, IGalleryPage
 {
     public PeopleIcon[] peopleIcons = [];
 

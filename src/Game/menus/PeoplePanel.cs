@@ -1,20 +1,14 @@
+using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
-using Quendral.Core;
 
 namespace Quendral.Menus;
 
 /// <summary>The character gallery: five group tabs, one character a page.</summary>
-public sealed class PeoplePanel : Behaviour
+public sealed class PeoplePanel : PagedGallery<PeoPleManager>
 {
-    public SceneObject? content1;
-    public SceneObject? content2;
-    public SceneObject? lastBtn;
-    public SceneObject? nextBtn;
-    public Label? text;
     public Label? ItemNum;
-    public bool isContent1 = true;
     public float endPosition;
     public float startPosition;
 
@@ -23,27 +17,12 @@ public sealed class PeoplePanel : Behaviour
     public Sprite? tabSprite;
     public Sprite? tabSelectedSprite;
 
-    private GalleryPager? _pager;
     private int _group = 1;
 
-    protected override void Awake()
-    {
-        if (content1 is null || content2 is null)
-        {
-            World.Log.Warning("the character gallery has no page holders");
-            return;
-        }
+    protected override string GalleryName => "the character gallery";
 
-        _pager = new GalleryPager(content1, content2, content1.LocalPosition, GalleryLayout.PageWidth);
-        startPosition = _pager.StartPosition.X;
-        endPosition = _pager.EndPosition.X;
-    }
-
-    protected override void Start()
-    {
-        _pager?.Place();
-        isContent1 = true;
-    }
+    /// <summary>Only places the holders: <see cref="Show"/> has already set the page and its buttons.</summary>
+    protected override void Start() => PlaceHolders();
 
     /// <summary>Opening shows the group last chosen from its first character, re-read.</summary>
     protected override void OnEnable() => Show(0);
@@ -84,57 +63,13 @@ public sealed class PeoplePanel : Behaviour
     public void Change()
     {
         ChangeLevel();
-        if (ItemNum is not null && PeoPleManager.Instance is { } manager)
+        if (Collection is { } manager)
         {
-            ItemNum.Text = GalleryText.Count(manager.haveId.Count, manager.maxPage);
+            ShowCount(manager);
         }
     }
 
-    public void ChangeLevel()
-    {
-        content1?.GetBehaviour<PeopleContent>()?.ChanggeIcon();
-        content2?.GetBehaviour<PeopleContent>()?.ChanggeIcon();
-    }
+    protected override void KeepSlidePlaces(Vector2 start, Vector2 end) => (startPosition, endPosition) = (start.X, end.X);
 
-    public void ChangePage()
-    {
-        if (text is not null && PeoPleManager.Instance is { } manager)
-        {
-            text.Text = GalleryText.Count(manager.currentPage, manager.maxPage);
-        }
-    }
-
-    public void OnNext()
-    {
-        SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        if (PeoPleManager.Instance is not { } manager || manager.currentPage >= manager.maxPage)
-        {
-            return;
-        }
-
-        manager.currentPage++;
-        lastBtn?.SetActive(manager.currentPage > 1);
-        nextBtn?.SetActive(manager.currentPage < manager.maxPage);
-        _pager?.SlideNext();
-        isContent1 = _pager?.IsContent1 ?? true;
-        ChangeLevel();
-        ChangePage();
-    }
-
-    public void OnLast()
-    {
-        SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        if (PeoPleManager.Instance is not { } manager || manager.currentPage <= 1)
-        {
-            return;
-        }
-
-        manager.currentPage--;
-        lastBtn?.SetActive(manager.currentPage > 1);
-        nextBtn?.SetActive(manager.currentPage < manager.maxPage);
-        _pager?.SlideLast();
-        isContent1 = _pager?.IsContent1 ?? true;
-        ChangeLevel();
-        ChangePage();
-    }
+    protected override void ShowCount(PeoPleManager manager) => ItemNum?.Text = GalleryText.Count(manager.haveId.Count, manager.maxPage);
 }
