@@ -32,8 +32,7 @@ public sealed class GetTipPanel : Behaviour
         Cover();
         ItemAt(hideItem, 0)?.SetActive(false);
         var tipBox = ItemAt(ShowItem, 0);
-        var tip = GameManager.Instance?.GetTip(level) ?? "";
-        tipBox?.GetBehaviour<TipCOntent>()?.ChangeText(tip.Length > 0 ? tip : LocalizationManager.Instance?.GetValue("NoHint") ?? "");
+        tipBox?.GetBehaviour<TipCOntent>()?.ChangeText(GameManager.Instance?.GetTip(level) ?? "");
         tipBox?.SetActive(true);
         SetWalkthroughButton(true);
         mask?.SetActive(false);

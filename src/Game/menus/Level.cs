@@ -132,7 +132,7 @@ public sealed class Level : Behaviour
     /// <summary>Shows the seal of a won level; the first time after the win it flies from the middle of the button to its place.</summary>
     public void QiaoAni()
     {
-        if (Qiao is null || _button is { Interactable: false })
+        if (Qiao is null)
         {
             return;
         }

@@ -91,20 +91,23 @@ public sealed class HintsTests
     }
 
     [Fact]
-    public void Without_a_hint_the_tip_box_says_so()
+    public void Without_a_hint_both_texts_are_empty()
     {
         using var run = GameRun.Start();
         var panel = HintPanel.Build(run);
+        panel.TipText.Text = "stale";
+        panel.GongText.Text = "stale";
         panel.Root.SetActive(true);
         run.Frames(2);
 
         panel.Root.GetBehaviour<GetTipPanel>()!.OpenTip();
+        panel.Root.GetBehaviour<GetTipPanel>()!.OnGong();
 
-        Assert.Equal(LocalizationManager.Instance!.GetValue("NoHint"), panel.TipText.Text);
+        Assert.Equal(("", ""), (panel.TipText.Text, panel.GongText.Text));
     }
 
     /// <summary>The hint panel's working parts, built in the menu scene (no level there: level 0, no hint).</summary>
-    private sealed record HintPanel(SceneObject Root, SceneObject TipButton, SceneObject TipBox, Label TipText, SceneObject GongButton, SceneObject GongBox, SceneObject Mask)
+    private sealed record HintPanel(SceneObject Root, SceneObject TipButton, SceneObject TipBox, Label TipText, SceneObject GongButton, SceneObject GongBox, Label GongText, SceneObject Mask)
     {
         public static HintPanel Build(GameRun run)
         {
@@ -120,6 +123,7 @@ public sealed class HintsTests
             gongButton.AddBehaviour<Button>();
             var gongBox = scene.CreateObject("GongBox", root);
             gongBox.SetActive(false);
+            var gongText = scene.CreateObject("GongText", gongBox).AddBehaviour<Label>();
             var mask = scene.CreateObject("GongMask", root);
             mask.SetActive(false);
 
@@ -127,8 +131,9 @@ public sealed class HintsTests
             hints.ShowItem = [tipBox, gongBox];
             hints.hideItem = [tipButton, gongButton];
             hints.mask = mask;
+            hints.gongText = gongText;
             root.AddBehaviour<ShowTIp>().getTip = hints;
-            return new HintPanel(root, tipButton, tipBox, tipText, gongButton, gongBox, mask);
+            return new HintPanel(root, tipButton, tipBox, tipText, gongButton, gongBox, gongText, mask);
         }
     }
 }

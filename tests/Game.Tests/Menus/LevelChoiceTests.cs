@@ -147,4 +147,39 @@ public sealed class LevelChoiceTests
             Assert.Equal(0.5f, dimmer.Color.A, 0.01f);
         }
     }
+
+    [Fact]
+    public void A_won_level_locked_again_still_presents_its_seal()
+    {
+        // Opening every level lasts one run only, so a level won then may come back locked.
+        using var menu = MenuRun.Start(prefs => prefs.SetInt(Constant.Complete + 4, 0));
+        menu.OpenChoice();
+
+        Assert.Equal((true, true), (menu.Object("Lock4").ActiveSelf, menu.Object("Complete4").ActiveSelf));
+        Assert.Equal(1, menu.World.Preferences.GetInt(Constant.Complete + 4));
+    }
+
+    [Theory]
+    [InlineData("OnNextBtn", SoundType.playButton)]
+    [InlineData("OnLastBtn", SoundType.playButton)]
+    [InlineData("OnPeopleBtn", SoundType.playButton)]
+    [InlineData("OnBackBtn", SoundType.playButton)]
+    [InlineData("OnAchievementBtn", null)]
+    [InlineData("Level.OnClick", SoundType.playButton)]
+    public void Level_choice_handlers_play_their_own_sound(string handler, SoundType? sound)
+    {
+        using var menu = MenuRun.Start(prefs => prefs.SetInt("尾声", 1));
+        var choice = menu.OpenChoice();
+        Action act = handler switch
+        {
+            "OnNextBtn" => choice.OnNextBtn,
+            "OnLastBtn" => choice.OnLastBtn,
+            "OnPeopleBtn" => choice.OnPeopleBtn,
+            "OnBackBtn" => choice.OnBackBtn,
+            "OnAchievementBtn" => choice.OnAchievementBtn,
+            _ => menu.Object("Level1").GetBehaviour<Quendral.Menus.Level>()!.OnClick,
+        };
+
+        Assert.Equal(sound, MenuRun.EffectOf(act));
+    }
 }

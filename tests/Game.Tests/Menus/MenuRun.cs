@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.Storage;
 using Engine.UI;
+using Quendral.Core;
 using Quendral.Menus;
 
 namespace Quendral.Tests.Menus;
@@ -28,6 +29,20 @@ public sealed class MenuRun : IDisposable
         Behaviour<StartPanel>("StartPanel").OnStartBtn();
         Run.Frames(2);
         return Behaviour<ChoicePanel>("ChoicePanel");
+    }
+
+    /// <summary>The effect <paramref name="handler"/> starts, or null when it starts none.</summary>
+    public static SoundType? EffectOf(Action handler)
+    {
+        var channel = SoundManager.Instance!.effect;
+        channel.Clip = null;
+        handler();
+        if (channel.Clip is null)
+        {
+            return null;
+        }
+
+        return Enum.GetValues<SoundType>().Single(type => ReferenceEquals(SoundRegister.Instance!.GetClip(type), channel.Clip));
     }
 
     public bool IsOpen(int level) => Behaviour<Button>("Level" + level).IsInteractable();

@@ -123,4 +123,34 @@ public sealed class SettingsTests
         Assert.Equal(Constant.TutorialLevel, world.Preferences.GetInt(Constant.currentLevel));
         Assert.Equal(Constant.QuendralScene, world.Scenes.Active.Name);
     }
+
+    [Theory]
+    [InlineData("OnBgmBtn", SoundType.playButton)]
+    [InlineData("OnEffectBtn", SoundType.playButton)]
+    [InlineData("OnPlayWay", SoundType.playButton)]
+    [InlineData("OnPlayWayBtn", SoundType.playButton)]
+    [InlineData("OnComment", SoundType.playButton)]
+    [InlineData("OnBack", SoundType.playButton)]
+    [InlineData("CloseBtn", SoundType.CloseWindows)]
+    [InlineData("PlayWayPanel.Close", null)]
+    public void Settings_handlers_play_their_own_sound(string handler, SoundType? sound)
+    {
+        using var menu = MenuRun.Start();
+        var panel = menu.Object("ConfigPanel");
+        panel.SetActive(true);
+        var config = panel.GetBehaviour<ConfigPanel>()!;
+        Action act = handler switch
+        {
+            "OnBgmBtn" => config.OnBgmBtn,
+            "OnEffectBtn" => config.OnEffectBtn,
+            "OnPlayWay" => config.OnPlayWay,
+            "OnPlayWayBtn" => config.OnPlayWayBtn,
+            "OnComment" => config.OnComment,
+            "OnBack" => config.OnBack,
+            "CloseBtn" => () => config.CloseBtn(panel),
+            _ => menu.Behaviour<PlayWayPanel>("PlayWayPanel").Close,
+        };
+
+        Assert.Equal(sound, MenuRun.EffectOf(act));
+    }
 }

@@ -109,4 +109,27 @@ public sealed class StartFlowTests
 
         Assert.Equal((true, false), (menu.Object("StartPanel").ActiveSelf, menu.Object("ChoicePanel").ActiveSelf));
     }
+
+    [Theory]
+    [InlineData("StartGame.OpenPanel", SoundType.playButton)]
+    [InlineData("StartGame.ClosePanel", SoundType.CloseWindows)]
+    [InlineData("StartPanel.OnStartBtn", SoundType.playButton)]
+    [InlineData("StartPanel.OpenPanel", SoundType.playButton)]
+    [InlineData("StartPanel.OnSoundBtn", null)]
+    public void Start_flow_handlers_play_their_own_sound(string handler, SoundType? sound)
+    {
+        using var menu = MenuRun.Start();
+        var startGame = menu.Behaviour<StartGame>("Canvas");
+        var startPanel = menu.Behaviour<StartPanel>("StartPanel");
+        Action act = handler switch
+        {
+            "StartGame.OpenPanel" => () => startGame.OpenPanel(menu.Object("OverPanel")),
+            "StartGame.ClosePanel" => () => startGame.ClosePanel(menu.Object("OverPanel")),
+            "StartPanel.OnStartBtn" => startPanel.OnStartBtn,
+            "StartPanel.OpenPanel" => startPanel.OpenPanel,
+            _ => startPanel.OnSoundBtn,
+        };
+
+        Assert.Equal(sound, MenuRun.EffectOf(act));
+    }
 }
