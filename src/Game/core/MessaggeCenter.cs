@@ -14,7 +14,9 @@ public static class MessaggeCenter
     public static void AddListener<T>(MessageType messageType, CallBack<T> callBack)
     {
         m_MessageCenter.TryGetValue(messageType, out var current);
-        m_MessageCenter[messageType] = Delegate.Combine(current as CallBack<T>, callBack);
+
+        // Compared by run-time type: through variance a CallBack<object> passes for a CallBack<string>, and combining the two throws.
+        m_MessageCenter[messageType] = Delegate.Combine(current?.GetType() == callBack.GetType() ? current : null, callBack);
     }
 
     /// <summary>Removes the last occurrence of <paramref name="callBack"/>; a stored listener of another type is an error.</summary>

@@ -45,12 +45,14 @@ public abstract class Singleton1<T> : Behaviour
             World.Scenes.KeepAcrossLoads(SceneObject);
         }
 
-        World.Log.Info(typeof(T).FullName + " Awake Completed!");
+        World.Log.Info(typeof(T).Name + " Awake Completed!");
     }
 
     protected override void OnDestroy()
     {
         Woken.Remove((T)this);
+
+        // Only the instance itself clears it: a destroyed duplicate must leave the first in place.
         if (!_IsPersistent && _instance == this)
         {
             _instance = null;

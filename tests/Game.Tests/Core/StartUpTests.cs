@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Diagnostics;
+using Engine.Input;
 using Engine.UI;
 using Quendral.Core;
 
@@ -30,7 +32,7 @@ public sealed class StartUpTests
         run.Frames(3);
 
         Assert.Same(first, GameManager.Instance);
-        Assert.Single(run.Lines, l => l.Text == "Quendral.Core.GameManager Awake Completed!");
+        Assert.Single(run.Lines, l => l.Text == "GameManager Awake Completed!");
         Assert.Equal(Constant.StartGameScene, run.Host.World.Scenes.Active.Name);
     }
 
@@ -50,16 +52,23 @@ public sealed class StartUpTests
         Assert.Equal(3, run.Warnings.Count(w => w.Contains("999") || w.Contains("Bgm") || w.Contains("XX")));
     }
 
-    [Fact]
-    public void Music_toggles_back_and_forth_and_the_switch_is_stored()
+    [Theory]
+    [InlineData(nameof(GameManager.OnBgmBtn), Constant.Bgm)]
+    [InlineData(nameof(GameManager.OnEffectBtn), Constant.Effect)]
+    public void A_sound_switch_toggles_back_and_forth_and_is_stored(string handler, string key)
     {
         using var run = GameRun.Start();
         var game = GameManager.Instance!;
+        var sound = SoundManager.Instance!;
+        var toggle = (Action)Delegate.CreateDelegate(typeof(Action), game, handler);
+        (int Switch, int Stored, float Volume) State() => key == Constant.Bgm
+            ? (game.bgm, run.Host.World.Preferences.GetInt(key, -1), sound.bgm.Volume)
+            : (game.effect, run.Host.World.Preferences.GetInt(key, -1), sound.effect.Volume);
 
-        game.OnBgmBtn();
-        Assert.Equal((0, 0f), (run.Host.World.Preferences.GetInt(Constant.Bgm, 1), SoundManager.Instance!.bgm.Volume));
-        game.OnBgmBtn();
-        Assert.Equal((1, 0.5f), (run.Host.World.Preferences.GetInt(Constant.Bgm, 0), SoundManager.Instance.bgm.Volume));
+        toggle();
+        Assert.Equal((0, 0, 0f), State());
+        toggle();
+        Assert.Equal((1, 1, key == Constant.Bgm ? SoundManager.MusicVolume : SoundManager.EffectVolume), State());
     }
 
     [Fact]
@@ -96,15 +105,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_release_of_the_pointer_makes_one_ripple_that_is_gone_after_its_time()
+    public void Each_release_of_the_pointer_makes_a_ripple_there_that_fades_and_grows_and_is_gone_after_its_time()
     {
         using var run = GameRun.Start();
         var canvas = GameManager.Instance!.canvas!;
-        run.Host.Step(new Engine.Input.PointerSample(new System.Numerics.Vector2(100, 100), true), false);
-        run.Host.Step(new Engine.Input.PointerSample(new System.Numerics.Vector2(100, 100), false), false);
-        Assert.Single(canvas.Children, c => c.Name == "Quan");
+        var start = run.Host.World.Find("StartBtn")!.Position;
+        foreach (var at in new[] { new Vector2(100, 100), start })
+        {
+            run.Host.Step(new PointerSample(at, true), false);
+            run.Host.Step(new PointerSample(at, false), false);
+        }
 
-        run.Frames((int)(ClickQuan.Duration * 60) + 3);
+        var ripples = canvas.Children.Where(c => c.Name == "Quan").ToList();
+        Assert.Equal([new Vector2(100, 100), start], ripples.Select(r => r.Position));
+
+        run.Frames((int)(ClickQuan.Duration * 60) - 6);
+        var halfway = ripples[0];
+        Assert.False(halfway.IsDestroyed);
+        Assert.InRange(halfway.GetBehaviour<Image>()!.Alpha, 0.01f, 0.99f);
+        Assert.InRange(halfway.LocalScale.X, 0.31f, 0.99f);
+
+        run.Frames(8);
         Assert.DoesNotContain(canvas.Children, c => c.Name == "Quan");
     }
 }
