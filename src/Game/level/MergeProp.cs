@@ -35,12 +35,13 @@ public sealed class MergeProp : Prop
             pack.RemveItem(needed);
         }
 
-        ItemRecords.Collect(World, id);
-        if (mergeProp is not null)
+        // As with a pick, a full bar refuses: with nothing used up, the prop stays and nothing is recorded.
+        if (mergeProp is not null && !pack.PutIn(mergeProp, null))
         {
-            pack.PutIn(mergeProp, null);
+            return;
         }
 
+        ItemRecords.Collect(World, id);
         (obj ?? SceneObject).Destroy();
     }
 }

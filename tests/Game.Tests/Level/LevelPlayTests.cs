@@ -1,5 +1,7 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Input;
+using Engine.Scenes;
 using Engine.UI;
 using Quendral.Core;
 using Quendral.Level;
@@ -361,5 +363,447 @@ public sealed class LevelPlayTests
 
         Assert.Equal(Constant.StartGameScene, level.World.Scenes.Active.Name);
         Assert.Equal(Constant.ChoicePanel, level.World.Preferences.GetString(Constant.OpenPanel));
+    }
+
+    [Theory]
+    [InlineData("zh-CN", null, 5, "第5关")]
+    [InlineData("en", "CN", 5, "第5关")]
+    [InlineData("zh-CN", "EN", 5, "Level 5")]
+    [InlineData("ja", null, 7, "ステージ7")]
+    [InlineData("zh-TW", null, 12, "關卡 12")]
+    [InlineData("zh-CN", null, 25, "新手教程")]
+    [InlineData("en", null, 25, "Tutorial")]
+    public void The_title_reads_di_n_guan_in_simplified_chinese_and_the_localized_level_word_elsewhere(string system, string? stored, int level, string title)
+    {
+        using var run = LevelRun.Open(level, system, prefs =>
+        {
+            if (stored is not null)
+            {
+                prefs.SetString(Constant.Language, stored);
+            }
+        });
+
+        Assert.Equal(title, LevelRun.Controller.levelText!.Text);
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 1f)]
+    [InlineData(1080, 2340, 0f)]
+    [InlineData(1080, 1920, 0f)]
+    public void Screens_wider_than_nine_by_sixteen_match_height_and_the_rest_match_width(int width, int height, float match)
+    {
+        using var run = LevelRun.Open(2, beforePanel: world =>
+        {
+            world.Screen.Width = width;
+            world.Screen.Height = height;
+        });
+
+        Assert.Equal(match, LevelRun.Controller.GetBehaviour<CanvasScaler>()!.MatchWidthOrHeight);
+    }
+
+    [Theory]
+    [InlineData(0, "LeftBg", "Left1", SoundType.SenLin)]
+    [InlineData(1, "LeftBg2", "Left2", SoundType.HuiJian)]
+    public void The_last_level_shows_the_forest_or_the_classroom_by_S23(int s23, string bg, string figure, SoundType music)
+    {
+        using var level = LevelRun.Open(24, seed: prefs => prefs.SetInt(Constant.S23, s23));
+        var panel = LevelRun.Controller.scene!;
+
+        var shown = new[] { "LeftBg", "LeftBg2", "Left1", "Left2" }.Where(n => panel.GetObj(n)!.ActiveSelf);
+        Assert.Equal([bg, figure], shown);
+        var bgm = SoundManager.Instance!.bgm;
+        Assert.Same(SoundRegister.Instance!.GetClip(music), bgm.Clip);
+        Assert.True(bgm.Loop);
+    }
+
+    [Fact]
+    public void Level_three_hides_XiaoLan_a_second_after_its_panel_shows()
+    {
+        SceneObject? xiaoLan = null;
+        using var level = LevelRun.Open(3, beforePanel: _ =>
+        {
+            var panel = LevelRun.Controller.gamePanelArray[2]!;
+            xiaoLan = panel.Scene.CreateObject("XiaoLan", panel);
+            var scene = panel.GetBehaviour<Quendral.Level.Scene>()!;
+            scene.gameObjects = [.. scene.gameObjects, xiaoLan];
+        });
+
+        level.Run.Frames(40);
+        Assert.True(xiaoLan!.ActiveSelf);
+        level.Run.Frames(30);
+        Assert.False(xiaoLan.ActiveSelf);
+    }
+
+    [Fact]
+    public void Level_six_plays_the_river_on_the_second_channel_and_leaving_pauses_it()
+    {
+        using var level = LevelRun.Open(6);
+        var river = SoundManager.Instance!.bgm2;
+        Assert.Same(SoundRegister.Instance!.GetClip(SoundType.HeLiu), river.Clip);
+        Assert.True(river.IsPlaying);
+
+        LevelRun.Controller.OnBackBtn();
+        level.Run.Frames(3);
+
+        Assert.False(river.IsPlaying);
+    }
+
+    [Fact]
+    public void Panning_by_binding_clamps_plays_no_sound_and_ignores_the_lock_while_the_buttons_sound_even_when_ignored()
+    {
+        using var level = LevelRun.Open(3);
+        var controller = LevelRun.Controller;
+        var bg = controller.scene!.bg!;
+
+        controller.isGameStart = false;
+        Assert.Equal(SoundType.playButton, Menus.MenuRun.EffectOf(controller.OnRight));
+        level.Run.Frames(15);
+        Assert.Equal((0, 0f), (controller.currentPosition, bg.LocalPosition.X));
+
+        Assert.Null(Menus.MenuRun.EffectOf(() => controller.ChangeBgPosition(1)));
+        level.Run.Frames(15);
+        Assert.Equal((1, -1440f), (controller.currentPosition, bg.LocalPosition.X));
+        Assert.Equal((false, true), (controller.rightBtn!.ActiveSelf, controller.leftBtn!.ActiveSelf));
+
+        controller.scene.levelType = LevelType.ThreeMove;
+        controller.imagePosition = [Vector3.Zero, new(-1440, 0, 0), new(-2880, 0, 0), new(-4320, 0, 0), new(-5760, 0, 0)];
+        controller.ChangeBgPosition(7);
+        level.Run.Frames(15);
+        Assert.Equal((3, -4320f), (controller.currentPosition, bg.LocalPosition.X));
+        Assert.Equal((false, true), (controller.rightBtn.ActiveSelf, controller.leftBtn.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_panel_opens_from_nothing_over_half_a_second_then_dims_its_backdrop_and_closes_with_its_sound()
+    {
+        using var level = LevelRun.Open(2);
+        var controller = LevelRun.Controller;
+        var panel = level.Other;
+        panel.SetActive(false);
+        var image = panel.GetBehaviour<Image>()!;
+
+        controller.OpenPanel(panel);
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal((Vector2.Zero, Color.Black.WithAlpha(0)), (panel.LocalScale, image.Color));
+        level.Run.Frames(20);
+        Assert.InRange(panel.LocalScale.X, 0.01f, 0.99f);
+        level.Run.Frames(15);
+        Assert.Equal((Vector2.One, Color.Black.WithAlpha(0.5f)), (panel.LocalScale, image.Color));
+
+        Assert.Equal(SoundType.CloseWindows, Menus.MenuRun.EffectOf(() => controller.ClosePanel(panel)));
+        Assert.False(panel.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, false, 8, true)]
+    [InlineData(true, false, 7, true)]
+    [InlineData(false, true, 8, false)]
+    public void A_first_win_opens_one_more_level_and_a_collected_ending_shows_no_new_marks(bool wonBefore, bool collected, int maxLevel, bool marks)
+    {
+        using var level = LevelRun.Open(5, seed: prefs =>
+        {
+            prefs.SetInt(Constant.currentMaxLevel, 7);
+            if (wonBefore)
+            {
+                prefs.SetInt("ZVComplete5", 0);
+            }
+
+            if (collected)
+            {
+                prefs.SetInt("失忆", 1);
+            }
+        });
+
+        LevelRun.Controller.GameCompelete("失忆");
+
+        Assert.Equal(maxLevel, GameManager.Instance!.currenMaxLevel);
+        Assert.Equal(0, level.World.Preferences.GetInt("ZVComplete5", -1));
+        Assert.Equal(1, level.World.Preferences.GetInt("失忆", 0));
+        Assert.Equal((marks, marks), (LevelRun.Controller.successIsNew!.ActiveSelf, LevelRun.Controller.failedIsNew!.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData("Next", 6)]
+    [InlineData("Reset", 5)]
+    public void Next_and_retry_click_and_reload_the_gameplay_scene_on_the_stored_level(string button, int opened)
+    {
+        using var level = LevelRun.Open(5);
+        var controller = LevelRun.Controller;
+
+        Assert.Equal(SoundType.playButton, Menus.MenuRun.EffectOf(button == "Next" ? controller.Next : controller.Reset));
+        level.Run.Frames((int)(2.2f * 60) + 2);
+
+        Assert.NotSame(controller, LevelRun.Controller);
+        Assert.Equal(opened, LevelRun.Controller.currentLevel);
+        Assert.Equal(opened, level.World.Preferences.GetInt(Constant.currentLevel, 0));
+        Assert.True(LevelRun.Controller.scene!.SceneObject.ActiveInHierarchy);
+    }
+
+    public static TheoryData<string> PropCases => new() { "plain", "obj", "canvas", "needpick", "locked" };
+
+    [Theory]
+    [MemberData(nameof(PropCases))]
+    public void A_prop_tap_picks_hides_or_keeps_the_prop_as_its_type_and_fields_say(string form)
+    {
+        using var level = LevelRun.Open(2);
+        var prop = new Prop { id = 107, name = "plank", itemSprite = ItemRecords.Picture(level.World, 107) };
+        var stand = level.Other.Scene.CreateObject("Stand", level.Other);
+        switch (form)
+        {
+            case "obj":
+                prop.obj = stand;
+                break;
+            case "canvas":
+                prop.canvas = level.Other.AddBehaviour<FadeGroup>();
+                break;
+            case "needpick":
+                prop.propType = PropType.NEEDPICK;
+                break;
+            case "locked":
+                LevelRun.Controller.isGameStart = false;
+                break;
+        }
+
+        level.Other.AddBehaviour(prop);
+        void Tap() => prop.OnPointerClick(new PointerEvent());
+        Assert.Equal(form == "locked" ? null : SoundType.playButton, Menus.MenuRun.EffectOf(Tap));
+        if (form == "needpick")
+        {
+            Assert.Equal(PropType.NOTPICK, prop.propType);
+            Assert.Equal(SoundType.playButton, Menus.MenuRun.EffectOf(Tap));
+        }
+
+        level.Run.Frames(1);
+        Assert.Equal(form == "locked" ? 0 : 1, LevelRun.Pack.HaveItemNum(107));
+        Assert.Equal(form is "obj" or "canvas" or "needpick" or "locked", level.Other.ActiveSelf);
+        Assert.Equal(form == "obj", stand.IsDestroyed);
+        if (form == "canvas")
+        {
+            Assert.Equal((0f, false, false), (prop.canvas!.Alpha, prop.canvas.Interactable, prop.canvas.BlocksRaycasts));
+        }
+    }
+
+    [Theory]
+    [InlineData(115, 101, 103)]
+    [InlineData(101, 115, 103)]
+    [InlineData(115, 107, 0)]
+    public void Two_items_on_the_merge_slot_make_the_recipe_result_in_either_order_and_a_pair_without_one_stays(int parked, int dropped, int made)
+    {
+        using var level = LevelRun.Open(1);
+        var merge = LevelRun.Pack.mergeItem!;
+        level.Give(parked);
+        level.Drag(parked, merge.SceneObject.Position);
+        Assert.Equal((parked, 0), (merge.GetItem()?.id ?? 0, LevelRun.Pack.HaveItemNum(parked)));
+        Assert.True(LevelRun.Controller.ItemPack!.ActiveSelf);
+
+        level.Give(dropped);
+        level.Drag(dropped, merge.SceneObject.Position);
+
+        var bar = LevelRun.Pack.itemGrids.Select(g => g.GetItem()?.id ?? 0).Where(id => id != 0);
+        if (made == 0)
+        {
+            Assert.Equal(parked, merge.GetItem()?.id);
+            Assert.Equal([dropped], bar);
+            return;
+        }
+
+        Assert.True(merge.isEmpty);
+        Assert.Equal([made], bar);
+        Assert.True(LevelRun.Controller.tipPanel!.ActiveSelf);
+        Assert.Same(level.World.Resources.GetSprite($"item/{made}"), LevelRun.Controller.tipPanel.GetBehaviour<TipPanel>()!.itemImage!.Sprite);
+        Assert.Equal(1, level.World.Preferences.GetInt("Item" + made, 0));
+    }
+
+    public static TheoryData<string> MergePropCases => new() { "no ingredients", "one missing", "all there", "no ingredients, full bar" };
+
+    [Theory]
+    [MemberData(nameof(MergePropCases))]
+    public void A_merge_prop_uses_up_what_it_needs_for_its_item_or_is_picked_like_any_prop(string form)
+    {
+        using var level = LevelRun.Open(2);
+        var gives = new Prop { id = 151, name = "made", itemSprite = ItemRecords.Picture(level.World, 151) };
+        var prop = new MergeProp { id = 150, name = "part", mergeProp = gives };
+        int[] before = form switch
+        {
+            "one missing" => [107],
+            "all there" => [107, 113, 104],
+            "no ingredients, full bar" => [101, 102, 104, 105, 106],
+            _ => [],
+        };
+        foreach (var id in before)
+        {
+            level.Give(id);
+        }
+
+        prop.idGrounp = form is "one missing" or "all there" ? [107, 113] : [];
+        level.Other.AddBehaviour(prop);
+
+        Assert.Equal(SoundType.playButton, Menus.MenuRun.EffectOf(() => prop.OnPointerClick(new PointerEvent())));
+        level.Run.Frames(1);
+
+        var bar = LevelRun.Pack.itemGrids.Select(g => g.GetItem()?.id ?? 0).Where(id => id != 0).ToArray();
+        int[] expected = form switch
+        {
+            "one missing" => [107, 150],
+            "all there" => [151, 104],
+            "no ingredients, full bar" => before,
+            _ => [151],
+        };
+        Assert.Equal(expected, bar);
+        var stays = form == "no ingredients, full bar";
+        Assert.Equal(stays, !level.Other.IsDestroyed);
+        Assert.Equal(!stays, level.World.Preferences.HasKey("Item150"));
+    }
+
+    [Fact]
+    public void SimpleClick_shows_hides_switches_hit_tests_gives_its_prop_and_removes_itself_skipping_empty_entries()
+    {
+        using var level = LevelRun.Open(2);
+        var (shown, hidden, deaf, heard) = (Child(level, "Shown", false), Child(level, "Hidden", true), Child(level, "Deaf", true), Child(level, "Heard", true));
+        heard.GetBehaviour<Image>()!.RaycastTarget = false;
+        var click = level.Other.AddBehaviour<SimpleClick>();
+        click.showItems = [null, shown];
+        click.hideItems = [hidden, null];
+        click.hideRaycasts = [null, deaf];
+        click.showRaycasts = [heard, null];
+        click.isDestory = true;
+        click.prop = new Prop { id = 107, name = "plank" };
+
+        LevelRun.Controller.isGameStart = false;
+        click.OnPointerClick(new PointerEvent());
+        Assert.False(shown.ActiveSelf);
+
+        LevelRun.Controller.isGameStart = true;
+        click.OnPointerClick(new PointerEvent());
+        level.Run.Frames(1);
+
+        Assert.Equal((true, false), (shown.ActiveSelf, hidden.ActiveSelf));
+        Assert.Equal((false, true), (deaf.GetBehaviour<Image>()!.RaycastTarget, heard.GetBehaviour<Image>()!.RaycastTarget));
+        Assert.Equal(1, LevelRun.Pack.HaveItemNum(107));
+        Assert.True(level.Other.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(107, true)]
+    [InlineData(108, false)]
+    public void SimpleDrag_takes_only_its_item_then_sounds_shows_gives_switches_hit_tests_hides_and_destroys(int dropped, bool takes)
+    {
+        using var level = LevelRun.Open(2);
+        var shown = Child(level, "Shown", false);
+        var hidden = Child(level, "Hidden", true);
+        var deaf = new[] { Child(level, "Deaf1", true), Child(level, "Deaf2", true), Child(level, "Deaf3", true) };
+        var heard = Child(level, "Heard", true);
+        heard.GetBehaviour<Image>()!.RaycastTarget = false;
+        var gone = Child(level, "Gone", true);
+        var drag = level.Other.AddBehaviour<SimpleDrag>();
+        drag.id = 107;
+        drag.showItem = [shown];
+        drag.hideItem = [hidden];
+        drag.hideRaycast = deaf;
+        drag.showRaycast = [heard];
+        drag.prop = new Prop { id = 113, name = "gift" };
+        drag.isDestory = true;
+        drag.Object = gone;
+        drag.isVoice = true;
+        drag.soundType = SoundType.KaiQiang;
+        level.Give(dropped);
+        level.Run.Frames(1);
+
+        var from = level.SlotOf(dropped).SceneObject.Position;
+        level.Press(from);
+        level.MoveHeld(from, LevelRun.OtherAt, 15);
+        var channel = SoundManager.Instance!.effect;
+        channel.Clip = null;
+        level.Run.Host.Step(new PointerSample(LevelRun.OtherAt, false), false);
+        var sounded = channel.Clip;
+        level.Run.Frames(1);
+
+        Assert.Equal(takes ? 0 : 1, LevelRun.Pack.HaveItemNum(dropped));
+        Assert.Equal(takes, SoundRegister.Instance!.GetClip(SoundType.KaiQiang) == sounded);
+        Assert.Equal((takes, !takes), (shown.ActiveSelf, hidden.ActiveSelf));
+        Assert.All(deaf, d => Assert.Equal(!takes, d.GetBehaviour<Image>()!.RaycastTarget));
+        Assert.Equal(takes, heard.GetBehaviour<Image>()!.RaycastTarget);
+        Assert.Equal(takes ? 1 : 0, LevelRun.Pack.HaveItemNum(113));
+        Assert.Equal(takes, gone.IsDestroyed);
+        Assert.Equal(Constant.InteractionTag, level.Other.Tag);
+    }
+
+    [Fact]
+    public void SimpleAnimation_with_no_time_moves_linearly_over_a_second_then_shows_and_hides_and_fades_its_mark_away()
+    {
+        using var level = LevelRun.Open(2);
+        var mover = Child(level, "Mover", true);
+        var mark = Child(level, "Mark", true);
+        mover.Position = new Vector2(100, 1000);
+        mark.Position = new Vector2(700, 1000);
+        var (shown, hidden) = (Child(level, "Shown", false), Child(level, "Hidden", true));
+        var animation = level.Other.AddBehaviour<SimpleAnimation>();
+        (animation.moveTransform, animation.pos, animation.showItems, animation.hideItems) = (mover, mark, [shown], [hidden]);
+
+        animation.Move();
+        level.Run.Frames(31);
+        Assert.Equal(400f, mover.Position.X, 0);
+        Assert.False(shown.ActiveSelf);
+        level.Run.Frames(31);
+        Assert.Equal(new Vector2(700, 1000), mover.Position);
+        Assert.Equal((true, false), (shown.ActiveSelf, hidden.ActiveSelf));
+
+        animation.timer = 0.5f;
+        animation.Fade();
+        level.Run.Frames(16);
+        Assert.Equal(0.5f, mark.GetBehaviour<Image>()!.Alpha, 1);
+        level.Run.Frames(16);
+        Assert.False(mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void StateChange_swaps_its_two_objects_only_while_input_is_allowed()
+    {
+        using var level = LevelRun.Open(2);
+        var change = level.Other.AddBehaviour<StateChange>();
+        (change.showItem1, change.showItem2) = (Child(level, "One", true), Child(level, "Two", false));
+
+        LevelRun.Controller.isGameStart = false;
+        change.Change();
+        Assert.Equal((true, false), (change.showItem1.ActiveSelf, change.showItem2.ActiveSelf));
+        LevelRun.Controller.isGameStart = true;
+        change.Change();
+        Assert.Equal((false, true), (change.showItem1.ActiveSelf, change.showItem2.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_bar_answers_and_removes_by_id_and_trades_by_name()
+    {
+        using var level = LevelRun.Open(2);
+        foreach (var id in new[] { 107, 113, 107 })
+        {
+            level.Give(id);
+        }
+
+        var pack = LevelRun.Pack;
+        Assert.Equal((2, true, false), (pack.HaveItemNum(107), pack.IsContainsItem(113, null!), pack.IsContainsItem(0, null!)));
+        var swap = new Prop { id = 120, name = "rope" };
+        Assert.False(pack.IsContainsItem("", swap));
+        Assert.False(pack.IsContainsItem("item999", swap));
+        Assert.True(pack.IsContainsItem("item113", swap));
+        Assert.Equal([107, 120, 107], pack.itemGrids.Take(3).Select(g => g.GetItem()?.id ?? 0));
+
+        pack.RemveItem(107);
+        Assert.Equal([0, 120, 107], pack.itemGrids.Take(3).Select(g => g.GetItem()?.id ?? 0));
+        level.Give(107);
+        pack.RemveAllItem(107);
+        Assert.Equal(0, pack.HaveItemNum(107));
+        pack.RemveItem(120);
+        Assert.False(LevelRun.Controller.ItemPack!.ActiveSelf);
+    }
+
+    private static SceneObject Child(LevelRun level, string name, bool active)
+    {
+        var obj = level.Other.Scene.CreateObject(name, LevelRun.Controller.scene!.SceneObject);
+        obj.Size = new Vector2(50, 50);
+        obj.Position = new Vector2(900, 300);
+        obj.AddBehaviour<Image>();
+        obj.SetActive(active);
+        return obj;
     }
 }

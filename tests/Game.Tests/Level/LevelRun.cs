@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Scenes;
+using Engine.Storage;
 using Engine.UI;
 using Quendral.Core;
 using Quendral.Level;
@@ -45,16 +46,23 @@ public sealed class LevelRun : IDisposable
 
     public DropProbe Probe { get; }
 
-    public static LevelRun Open(int level)
+    /// <summary>
+    /// Opens <paramref name="level"/>; <paramref name="seed"/> writes more saved state and
+    /// <paramref name="beforePanel"/> runs on the first frame of the gameplay scene, before the panel shows.
+    /// </summary>
+    public static LevelRun Open(int level, string language = "en", Action<PreferenceStore>? seed = null, Action<World>? beforePanel = null)
     {
-        var run = GameRun.Start(seed: prefs =>
+        var run = GameRun.Start(language, prefs =>
         {
             prefs.SetInt(Constant.Tutorial, 1);
             prefs.SetInt(Constant.currentMaxLevel, Constant.MaxLevel);
             prefs.SetInt(Constant.currentLevel, level);
+            seed?.Invoke(prefs);
         });
         run.Host.World.Scenes.Load(Constant.QuendralScene);
-        run.Frames((int)(2.2f * 60));
+        run.Frames(1);
+        beforePanel?.Invoke(run.Host.World);
+        run.Frames((int)(2.2f * 60) - 1);
         Assert.True(Controller.scene!.SceneObject.ActiveInHierarchy, $"level {level} did not open");
         return new LevelRun(run);
     }
