@@ -67,7 +67,17 @@ public sealed class AchievementManager : RecordCollection<AchievementManager, Ac
         return haveAhieventment.Contains(name);
     }
 
-    public bool ContainsAchievement(int id) => GetAchievementName2(id) is { } name && ContainsAchievement(name);
+    /// <summary>The same for the ending with that id; an id without a record is a miss and re-reads the list too.</summary>
+    public bool ContainsAchievement(int id)
+    {
+        if (GetAchievementName2(id) is { } name)
+        {
+            return ContainsAchievement(name);
+        }
+
+        UpdateDta();
+        return false;
+    }
 
     public Sprite? GetSpAchievement(int num) => GetRecord(num)?.sprite;
 

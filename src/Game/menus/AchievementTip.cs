@@ -47,7 +47,6 @@ public sealed class AchievementTip : Behaviour
 
     private void RequestVideo()
     {
-        SoundManager.Instance?.PlayEffect(SoundType.playButton);
         var requested = _shownId;
         GameServices.Current.ShowRewardVideo(World, () => Reveal(requested));
     }

@@ -138,6 +138,57 @@ public sealed class GalleriesTests
         Assert.Equal("1/59", menu.Behaviour<Label>("AchievementNum").Text);
     }
 
+    [Fact]
+    public void Asking_for_an_id_without_a_record_re_reads_the_collected_endings()
+    {
+        using var menu = MenuRun.Start();
+        var manager = AchievementManager.Instance!;
+        menu.World.Preferences.SetInt("尾声", 1);
+
+        Assert.False(manager.ContainsAchievement(999));
+        Assert.Equal(["尾声"], manager.haveAhieventment);
+        Assert.True(manager.isHaveNew);
+    }
+
+    // "尾声" is record 2: cell 2 shows a collected ending, cell 1 a missing one.
+    [Theory]
+    [InlineData("AchievementPanel.OnNext", SoundType.playButton)]
+    [InlineData("AchievementPanel.OnLast", SoundType.playButton)]
+    [InlineData("collected cell", SoundType.playButton)]
+    [InlineData("missing cell", null)]
+    [InlineData("video button", null)]
+    [InlineData("ItemIcon.Show", SoundType.playButton)]
+    [InlineData("PeoplePanel.OnNext", SoundType.playButton)]
+    public void Gallery_handlers_play_their_own_sound(string handler, SoundType? sound)
+    {
+        using var menu = MenuRun.Start(prefs => prefs.SetInt("尾声", 1));
+        var panel = menu.Behaviour<AchievementPanel>("AchievementPanel");
+        panel.SceneObject.SetActive(true);
+        if (handler == "AchievementPanel.OnLast")
+        {
+            panel.OnNext();
+        }
+
+        menu.Run.Frames(2);
+        Action act = handler switch
+        {
+            "AchievementPanel.OnNext" => panel.OnNext,
+            "AchievementPanel.OnLast" => panel.OnLast,
+            "collected cell" => menu.Behaviour<AchevementIcon>("Achievement2").OnClick,
+            "missing cell" => menu.Behaviour<AchevementIcon>("Achievement1").OnClick,
+            "video button" => menu.Behaviour<Button>("AchievementTipVideoBtn").Invoke,
+            "ItemIcon.Show" => menu.Behaviour<ItemIcon>("Item1").Show,
+            _ => menu.Behaviour<PeoplePanel>("PeoplePanel").OnNext,
+        };
+        if (handler == "video button")
+        {
+            menu.Behaviour<AchevementIcon>("Achievement1").OnClick();
+            menu.Run.Frames(2);
+        }
+
+        Assert.Equal(sound, MenuRun.EffectOf(act));
+    }
+
     private static IEnumerable<string> Texts(LocalizedText text) => [text.CN, text.CT, text.EN, text.JP, text.KR];
 
     private static string[] ReadEndingNames()
