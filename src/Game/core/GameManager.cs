@@ -47,7 +47,7 @@ public sealed class GameManager : Singleton1<GameManager>
         effect = ReadSwitch(Constant.Effect);
     }
 
-    /// <summary>Chooses the hint group of the current language; a stored code outside the five keeps the group chosen before.</summary>
+    /// <summary>Chooses the hint group of the current language; a stored code outside the five keeps the group chosen before, or, with none chosen yet, follows the system language.</summary>
     public void LoadLanguage()
     {
         var groups = tipDataAll?.tipDataAll;
