@@ -61,6 +61,26 @@ public sealed class GalleriesPeopleTests
         Assert.False(menu.Object("PeopleNextBtn").ActiveSelf);
     }
 
+    [Fact]
+    public void A_character_picture_showing_in_a_level_stores_its_portrait_key_once_it_is_active()
+    {
+        using var menu = MenuRun.Start();
+        var key = PeopleIdentity.Of("portrait/xiaofen").ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var picture = menu.World.Scenes.Active.CreateObject("XiaoFenPicture");
+        picture.SetActive(false);
+        picture.AddBehaviour<Engine.UI.Image>().Sprite = menu.World.Resources.GetSprite("xiaofen/smile");
+        picture.AddBehaviour<ShowPeoPle>();
+        Assert.False(menu.World.Preferences.HasKey(key));
+
+        picture.SetActive(true);
+        Assert.Equal(1, menu.World.Preferences.GetInt(key, 0));
+
+        menu.World.Preferences.SetInt(key, 7);
+        picture.SetActive(false);
+        picture.SetActive(true);
+        Assert.Equal(7, menu.World.Preferences.GetInt(key, 0));
+    }
+
     private static PeopleChange Sorted(PeopleData[] people)
     {
         var change = new PeopleChange { sprites = new PeopleDataGrounp { peoplesList = people.ToList() } };
