@@ -121,7 +121,7 @@ public class Prop : Behaviour, IPointerClickHandler
 
                 break;
             case PropType.NEEDPICK:
-                // With a full bar the prop stays pickable: the item did not go in.
+                // With a full bar the prop stays pickable and shows no found popup: the item did not go in.
                 if (pack is not null && pack.PutIn(this, null))
                 {
                     propType = PropType.NOTPICK;

@@ -389,6 +389,8 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         }
 
         var target = currentPosition + step;
+
+        // A bound pan button can be tapped at either end; there is no view beyond it.
         if (target < 0 || target >= imagePosition.Length)
         {
             return;

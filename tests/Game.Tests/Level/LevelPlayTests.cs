@@ -73,7 +73,7 @@ public sealed class LevelPlayTests
         Assert.Equal(1, level.Probe.Drops);
 
         calls.Clear();
-        level.Tap(slot.SceneObject.Position);
+        Assert.Null(Menus.MenuRun.EffectOf(() => level.Tap(slot.SceneObject.Position)));
         Assert.Equal(["Down", "Up", "Click"], calls.Where(c => c is not "Enter" and not "Exit"));
         Assert.Equal(1, level.Probe.Drops);
     }
@@ -119,6 +119,32 @@ public sealed class LevelPlayTests
 
         level.Run.Frames(100);
         Assert.False(LevelRun.Pack.tip.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_full_bar_notice_grows_in_half_a_second_and_shrinks_away_a_second_after_the_attempt_without_restarting()
+    {
+        using var level = LevelRun.Open(2);
+        foreach (var id in new[] { 101, 102, 104, 105, 106 })
+        {
+            level.Give(id);
+        }
+
+        var tip = LevelRun.Pack.tip!;
+        LevelRun.Pack.PutIn(new Prop { id = 110 }, null);
+        Assert.Equal((true, Vector2.Zero), (tip.ActiveSelf, tip.LocalScale));
+        level.Run.Frames(15);
+        Assert.InRange(tip.LocalScale.X, 0.01f, 0.99f);
+        level.Run.Frames(40);
+        LevelRun.Pack.PutIn(new Prop { id = 110 }, null);
+        Assert.Equal(Vector2.One, tip.LocalScale);
+        level.Run.Frames(20);
+        Assert.InRange(tip.LocalScale.X, 0.01f, 0.99f);
+        level.Run.Frames(20);
+        Assert.False(tip.ActiveSelf);
+
+        LevelRun.Pack.PutIn(new Prop { id = 110 }, null);
+        Assert.Equal((true, Vector2.Zero), (tip.ActiveSelf, tip.LocalScale));
     }
 
     public static TheoryData<string, int, int, bool, bool> ItemTests => new()
@@ -183,14 +209,24 @@ public sealed class LevelPlayTests
         level.Run.Frames(40);
         Assert.Equal(["closed"], ran);
         Assert.False(level.Other.ActiveSelf);
+        Assert.Single(level.Run.Lines, l => l.Text == "32111");
 
-        image.Alpha = 0.8f;
+        image.Color = new Color(1, 0, 0, 0.8f);
         level.Probe.FadeOpen("Other", () => ran.Add("opened"), 0.5f);
         Assert.True(level.Other.ActiveSelf);
-        Assert.Equal(0f, image.Alpha);
+        Assert.Equal(Constant.alpha, image.Color);
         level.Run.Frames(40);
         Assert.Equal(0.8f, image.Alpha, 3);
         Assert.Equal(["closed", "opened"], ran);
+    }
+
+    [Theory]
+    [InlineData(2f, 0f, 300f, -100f, 6f)]
+    [InlineData(1f, 500f, 200f, 150f, 2f)]
+    public void The_animator_time_covers_the_distance_at_the_speed_of_offset_per_timer(float timer, float start, float end, float offset, float expected)
+    {
+        using var level = LevelRun.Open(2);
+        Assert.Equal(expected, level.Probe.GetAnimatorTimer(timer, start, end, offset), 4);
     }
 
     [Fact]
@@ -793,7 +829,12 @@ public sealed class LevelPlayTests
         level.Give(107);
         pack.RemveAllItem(107);
         Assert.Equal(0, pack.HaveItemNum(107));
-        pack.RemveItem(120);
+        var slot = pack.itemGrids[1];
+        slot.PutIn(new Prop { id = 121, name = "cloth" });
+        Assert.Single(level.Run.Lines, l => l.Level == Engine.Diagnostics.LogLevel.Error && l.Text == "道具格子无空位！");
+        Assert.Equal(121, slot.GetItem()!.id);
+
+        slot.TakeAway();
         Assert.False(LevelRun.Controller.ItemPack!.ActiveSelf);
     }
 
