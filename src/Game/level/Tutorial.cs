@@ -19,6 +19,7 @@ public sealed class Tutorial : Singleton<Tutorial>
 
     private int _num = 1;
     private Tween? _tweener1;
+    private Vector2 _tweenEnd;
     private Vector2 _startPos;
     private TimedRoutine? _handRoutine;
 
@@ -85,10 +86,13 @@ public sealed class Tutorial : Singleton<Tutorial>
             hand.Position = _startPos;
             hand.SetActive(true);
 
-            // The same tween every round, so the guidance costs nothing while the player thinks.
-            if (_tweener1 is null)
+            // The same tween every round, so the guidance costs nothing while the player thinks;
+            // a tween keeps the end it was made with, so a moved end1 needs a new one.
+            if (_tweener1 is null || _tweenEnd != end1.Position)
             {
-                _tweener1 = hand.DoMove(end1.Position, 1f).SetDelay(0.5f).OnComplete(() => hand.SetActive(false));
+                _tweener1?.Kill();
+                _tweenEnd = end1.Position;
+                _tweener1 = hand.DoMove(_tweenEnd, 1f).SetDelay(0.5f).OnComplete(() => hand.SetActive(false));
             }
             else
             {

@@ -149,6 +149,83 @@ public sealed class TutorialLevelTests : IDisposable
         Assert.Equal("Hand-", Describe("Hand-"));
     }
 
+    [Fact]
+    public void The_third_next_shows_step_four_and_starts_the_hand_and_a_fourth_keeps_it()
+    {
+        Start(withGuidance: true);
+        Assert.Equal("Step1 Step2- Hand-", Describe("Step1 Step2- Hand-"));
+
+        _guidance!.Next();
+        _guidance.Next();
+        _world.Seconds(0.2f);
+        Assert.Equal("Step2- Step3 Step4- Hand-", Describe("Step2- Step3 Step4- Hand-"));
+
+        _guidance.Next();
+        _world.Seconds(0.2f);
+        Assert.Equal("Step3- Step4 Step5- Hand", Describe("Step3- Step4 Step5- Hand"));
+
+        _guidance.Next();
+        _world.Seconds(2.2f);
+        Assert.Equal("Step4- Step5 Hand", Describe("Step4- Step5 Hand"));
+        Assert.Equal(5, _guidance.Step);
+    }
+
+    // Each round: at the start mark at once, still there through the 0.5 s delay, at end1 after
+    // 1.5 s and hidden, back at the start when the next round begins at 2 s.
+    [Theory]
+    [InlineData(0.1, true, "start")]
+    [InlineData(0.45, true, "start")]
+    [InlineData(1.55, false, "end")]
+    [InlineData(2.1, true, "start")]
+    [InlineData(3.55, false, "end")]
+    [InlineData(5.55, false, "end")]
+    public void The_hand_shows_the_drag_from_its_start_to_end1_every_two_seconds(double seconds, bool shown, string at)
+    {
+        var (hand, start) = StartHand();
+
+        _world.Seconds((float)seconds);
+
+        Assert.Equal(shown, hand.ActiveSelf);
+        Assert.Equal(at == "start" ? start : _guidance!.end1!.Position, hand.Position);
+    }
+
+    [Fact]
+    public void A_moved_end1_is_where_the_next_round_goes()
+    {
+        var (hand, _) = StartHand();
+        _world.Seconds(1.8f);
+
+        var moved = new Vector2(640, 300);
+        _guidance!.end1!.Position = moved;
+        _world.Seconds(1.8f);
+
+        Assert.False(hand.ActiveSelf);
+        Assert.Equal(moved, hand.Position);
+    }
+
+    [Fact]
+    public void Stopping_the_hand_hides_it_for_good()
+    {
+        var (hand, _) = StartHand();
+        _world.Seconds(0.8f);
+
+        _guidance!.StopMove();
+        _world.Seconds(4f);
+
+        Assert.False(hand.ActiveSelf);
+    }
+
+    private (SceneObject Hand, Vector2 Start) StartHand()
+    {
+        Start(withGuidance: true);
+        var hand = _guidance!.hand!;
+        var start = hand.Position;
+        _guidance.Next();
+        _guidance.Next();
+        _guidance.Next();
+        return (hand, start);
+    }
+
     private ShuZhi Shu() => _objects["ShuZhi"].GetBehaviour<ShuZhi>()!;
 
     private void Drop(int id, string area)
