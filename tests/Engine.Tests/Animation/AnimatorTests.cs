@@ -6,9 +6,9 @@ namespace Engine.Tests.Animation;
 
 public sealed class AnimatorTests
 {
-    private static (TestWorld Test, SceneObject Obj, Animator Animator) Setup(bool enabled = true)
+    private static (CodeWorld Test, SceneObject Obj, Animator Animator) Setup(bool enabled = true)
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         SceneObject obj = null!;
         Animator animator = null!;
         test.Load("S", s =>

@@ -29,10 +29,10 @@ public sealed class EventSystemTests
         public void OnPointerExit(PointerEvent e) => Calls.Add($"{Name}.exit");
     }
 
-    private static TestWorld Setup(List<string> calls)
+    private static CodeWorld Setup(List<string> calls)
     {
         calls.Clear();
-        var test = new TestWorld();
+        var test = new CodeWorld();
         test.Load("S", s =>
         {
             foreach (var (name, x) in new[] { ("Left", 200f), ("Right", 800f) })

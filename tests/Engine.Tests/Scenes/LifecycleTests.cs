@@ -24,7 +24,7 @@ public sealed class LifecycleTests
     [Fact]
     public void Steps_run_in_order_across_activation_and_destruction()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         Recorder recorder = null!;
         var scene = test.Load("S", s => recorder = s.CreateObject("A").AddBehaviour<Recorder>());
         Assert.Equal(["Awake", "OnEnable"], recorder.Calls);
@@ -51,7 +51,7 @@ public sealed class LifecycleTests
     [Fact]
     public void A_scene_wakes_only_once_all_its_objects_exist()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         SceneObject? seenAtAwake = null;
         test.Load("S", s =>
         {
@@ -65,7 +65,7 @@ public sealed class LifecycleTests
     [Fact]
     public void A_scene_load_destroys_the_old_scene_but_keeps_kept_objects()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         SceneObject kept = null!, dropped = null!;
         test.Load("A", s =>
         {
@@ -85,7 +85,7 @@ public sealed class LifecycleTests
     [Fact]
     public void An_exception_in_a_step_is_logged_and_the_loop_goes_on()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         Recorder after = null!;
         test.Load("S", s =>
         {

@@ -19,7 +19,7 @@ public sealed class RoutineTests
     [MemberData(nameof(Interruptions))]
     public void A_routine_stopped_during_its_wait_never_runs_its_action(string how)
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         Host host = null!;
         test.Load("S", s => host = s.CreateObject("H").AddBehaviour<Host>());
         var ran = false;
@@ -53,7 +53,7 @@ public sealed class RoutineTests
     [Fact]
     public void A_wait_of_seconds_resumes_on_the_frame_the_time_is_up()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         Host host = null!;
         test.Load("S", s => host = s.CreateObject("H").AddBehaviour<Host>());
         var ranAt = -1L;

@@ -6,9 +6,9 @@ namespace Engine.Tests.Tweening;
 
 public sealed class TweenTests
 {
-    private static (TestWorld Test, SceneObject Obj) Setup()
+    private static (CodeWorld Test, SceneObject Obj) Setup()
     {
-        var test = new TestWorld();
+        var test = new CodeWorld();
         SceneObject obj = null!;
         test.Load("S", s => obj = s.CreateObject("O"));
         return (test, obj);
