@@ -40,6 +40,9 @@ public sealed class HUD : Behaviour
         }
 
         showIcon.Sprite = Portrait(speaker);
+
+        // The last fade-out left the portrait transparent: a new speaker must be seen.
+        showIcon.Color = Color.White;
         showIcon.SceneObject.SetActive(true);
     }
 

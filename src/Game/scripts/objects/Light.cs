@@ -70,7 +70,7 @@ public sealed class Light : BaseProp
         }
     }
 
-    // A figure's animation is the behaviour it carries switched off; starting it switches it on.
+    // A figure's animation is the animator it carries switched off; starting it switches it on.
     private void StartAnimation(string name)
     {
         if (GetObj(name) is not { } figure)
