@@ -8,18 +8,18 @@ internal sealed class PortraitFamily : IPictureFamily
 {
     public string Kind => "portrait";
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        var look = FigureLooks.For(spec.Get("figure"));
+        var look = FigureLooks.For(pictureSpec.Get("figure"));
         var pose = Poses.For("stand");
         if (look is null || pose is null)
         {
-            Placeholder.Draw(canvas, new SKRect(0, 0, spec.Width, spec.Height));
+            Placeholder.Draw(canvas, new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height));
             return;
         }
 
-        var size = Math.Min(spec.Width, spec.Height);
-        var centre = new SKPoint(spec.Width / 2f, spec.Height / 2f);
+        var size = Math.Min(pictureSpec.Width, pictureSpec.Height);
+        var centre = new SKPoint(pictureSpec.Width / 2f, pictureSpec.Height / 2f);
         using (var disc = Shapes.Circle(centre.X, centre.Y, size * 0.48f))
         using (var glow = Gradients.Radial(new SKPoint(centre.X, centre.Y - size * 0.15f), size * 0.55f, look.Clothes.Lighten(0.7f), look.Clothes.Lighten(0.3f)))
         {

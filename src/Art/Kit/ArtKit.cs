@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quendral.Art.Kit;
 
 /// <summary>
-/// Turns picture names into pixels: looks the name up in the catalogue, hands the spec to the
+/// Turns picture names into pixels: looks the name up in the catalogue, hands the pictureSpec to the
 /// family of its kind and reads the canvas back. A name it cannot draw gives a placeholder and
 /// one warning per name.
 /// </summary>
@@ -29,37 +29,37 @@ public sealed class ArtKit : IPictureSource
 
     public KitFonts Fonts { get; }
 
-    public bool Knows(string name) => _catalog.TryGet(name, out var spec) && _families.ContainsKey(spec.Kind);
+    public bool Knows(string name) => _catalog.TryGet(name, out var pictureSpec) && _families.ContainsKey(pictureSpec.Kind);
 
     public ArtImage Render(string name)
     {
-        if (!_catalog.TryGet(name, out var spec))
+        if (!_catalog.TryGet(name, out var pictureSpec))
         {
             WarnOnce(name, $"no picture named '{name}'; drawing a placeholder");
             return RenderPlaceholder(PlaceholderSize, PlaceholderSize);
         }
 
-        return Render(spec);
+        return Render(pictureSpec);
     }
 
-    public ArtImage Render(PictureSpec spec)
+    public ArtImage Render(PictureSpec pictureSpec)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(spec.Width, spec.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var bitmap = new SKBitmap(new SKImageInfo(pictureSpec.Width, pictureSpec.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
-            if (!DrawSpec(canvas, spec))
+            if (!DrawSpec(canvas, pictureSpec))
             {
-                return RenderPlaceholder(spec.Width, spec.Height);
+                return RenderPlaceholder(pictureSpec.Width, pictureSpec.Height);
             }
         }
 
-        return new ArtImage(spec.Width, spec.Height, bitmap.Bytes);
+        return new ArtImage(pictureSpec.Width, pictureSpec.Height, bitmap.Bytes);
     }
 
     public void DrawPicture(SKCanvas canvas, string name, SKRect dest)
     {
-        if (!_catalog.TryGet(name, out var spec))
+        if (!_catalog.TryGet(name, out var pictureSpec))
         {
             WarnOnce(name, $"no picture named '{name}'; drawing a placeholder");
             Placeholder.Draw(canvas, dest);
@@ -68,25 +68,25 @@ public sealed class ArtKit : IPictureSource
 
         canvas.Save();
         canvas.Translate(dest.Left, dest.Top);
-        canvas.Scale(dest.Width / spec.Width, dest.Height / spec.Height);
-        canvas.ClipRect(new SKRect(0, 0, spec.Width, spec.Height));
-        if (!DrawSpec(canvas, spec))
+        canvas.Scale(dest.Width / pictureSpec.Width, dest.Height / pictureSpec.Height);
+        canvas.ClipRect(new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height));
+        if (!DrawSpec(canvas, pictureSpec))
         {
-            Placeholder.Draw(canvas, new SKRect(0, 0, spec.Width, spec.Height));
+            Placeholder.Draw(canvas, new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height));
         }
 
         canvas.Restore();
     }
 
-    private bool DrawSpec(SKCanvas canvas, PictureSpec spec)
+    private bool DrawSpec(SKCanvas canvas, PictureSpec pictureSpec)
     {
-        if (!_families.TryGetValue(spec.Kind, out var family))
+        if (!_families.TryGetValue(pictureSpec.Kind, out var family))
         {
-            WarnOnce(spec.Name, $"picture '{spec.Name}' is of kind '{spec.Kind}', which nothing draws; drawing a placeholder");
+            WarnOnce(pictureSpec.Name, $"picture '{pictureSpec.Name}' is of kind '{pictureSpec.Kind}', which nothing draws; drawing a placeholder");
             return false;
         }
 
-        family.Draw(canvas, spec, this);
+        family.Draw(canvas, pictureSpec, this);
         return true;
     }
 
@@ -104,7 +104,7 @@ public sealed class ArtKit : IPictureSource
 
     /// <summary>
     /// Renders every catalogued picture, spread over <paramref name="threads"/> threads (all cores
-    /// by default). Each picture depends on its spec alone, so the map is the same whatever the order.
+    /// by default). Each picture depends on its pictureSpec alone, so the map is the same whatever the order.
     /// </summary>
     public IReadOnlyDictionary<string, ArtImage> RenderAll(int threads = 0)
     {

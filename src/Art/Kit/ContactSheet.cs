@@ -40,15 +40,15 @@ public static class ContactSheet
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
         for (var i = 0; i < specs.Count; i++)
         {
-            var spec = specs[i];
+            var pictureSpec = specs[i];
             var x = i % Columns * Cell;
             var y = i / Columns * (Cell + Caption);
             canvas.DrawRect(SKRect.Create(x + 2, y + 2, Cell - 4, Cell - 4), checker);
-            var fit = Math.Min((Cell - 8f) / spec.Width, (Cell - 8f) / spec.Height);
-            var w = spec.Width * fit;
-            var h = spec.Height * fit;
-            kit.DrawPicture(canvas, spec.Name, SKRect.Create(x + (Cell - w) / 2, y + (Cell - h) / 2, w, h));
-            canvas.DrawText(spec.Name, x + 4, y + Cell + 15, SKTextAlign.Left, font, ink);
+            var fit = Math.Min((Cell - 8f) / pictureSpec.Width, (Cell - 8f) / pictureSpec.Height);
+            var w = pictureSpec.Width * fit;
+            var h = pictureSpec.Height * fit;
+            kit.DrawPicture(canvas, pictureSpec.Name, SKRect.Create(x + (Cell - w) / 2, y + (Cell - h) / 2, w, h));
+            canvas.DrawText(pictureSpec.Name, x + 4, y + Cell + 15, SKTextAlign.Left, font, ink);
         }
 
         using var image = SKImage.FromBitmap(sheet);

@@ -16,7 +16,7 @@ public sealed class PictureCatalog
     /// <summary>The folder the descriptions came from (null for a catalogue built in code); the kit's fonts lie beside it.</summary>
     public string? Folder { get; private init; }
 
-    public bool TryGet(string name, out PictureSpec spec) => _specs.TryGetValue(name, out spec!);
+    public bool TryGet(string name, out PictureSpec pictureSpec) => _specs.TryGetValue(name, out pictureSpec!);
 
     public static PictureCatalog LoadFolder(string folder, Action<string> warn)
     {
@@ -35,7 +35,7 @@ public sealed class PictureCatalog
         return catalog;
     }
 
-    public void Add(PictureSpec spec) => _specs[spec.Name] = spec;
+    public void Add(PictureSpec pictureSpec) => _specs[pictureSpec.Name] = pictureSpec;
 
     private void AddFile(string file, Action<string> warn)
     {
@@ -65,19 +65,19 @@ public sealed class PictureCatalog
                 continue;
             }
 
-            var spec = ReadEntry(entry, out var problem);
-            if (spec is null)
+            var pictureSpec = ReadEntry(entry, out var problem);
+            if (pictureSpec is null)
             {
                 warn($"{file}:{entry.Start.Line}: {problem}");
                 continue;
             }
 
-            if (_specs.ContainsKey(spec.Name))
+            if (_specs.ContainsKey(pictureSpec.Name))
             {
-                warn($"{file}:{entry.Start.Line}: picture '{spec.Name}' is described twice; the later one wins");
+                warn($"{file}:{entry.Start.Line}: picture '{pictureSpec.Name}' is described twice; the later one wins");
             }
 
-            _specs[spec.Name] = spec;
+            _specs[pictureSpec.Name] = pictureSpec;
         }
     }
 

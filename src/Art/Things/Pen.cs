@@ -8,11 +8,11 @@ namespace Quendral.Art.Things;
 /// canvas is scaled, so the outline is divided by the scale to stay 2.5 px on the texture.
 /// It also carries the entry (for words such as a sign's) and the kit's faces to letter them.
 /// </summary>
-internal sealed class Pen(SKCanvas canvas, float scale, PictureSpec spec, KitFonts fonts)
+internal sealed class Pen(SKCanvas canvas, float scale, PictureSpec pictureSpec, KitFonts fonts)
 {
     public SKCanvas Canvas { get; } = canvas;
 
-    public PictureSpec Spec { get; } = spec;
+    public PictureSpec Spec { get; } = pictureSpec;
 
     public KitFonts Fonts { get; } = fonts;
 

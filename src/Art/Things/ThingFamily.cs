@@ -14,20 +14,20 @@ internal abstract class ThingFamily(string kind, IReadOnlyDictionary<string, Dra
 
     public IReadOnlyDictionary<string, Drawing> Drawings => drawings;
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        var thing = spec.Get("thing", spec.Name[(spec.Name.IndexOf('/') + 1)..]);
+        var thing = pictureSpec.Get("thing", pictureSpec.Name[(pictureSpec.Name.IndexOf('/') + 1)..]);
         if (!drawings.TryGetValue(thing, out var drawing))
         {
-            Placeholder.Draw(canvas, new SKRect(0, 0, spec.Width, spec.Height));
+            Placeholder.Draw(canvas, new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height));
             return;
         }
 
-        var scale = Math.Min(spec.Width / drawing.Width, spec.Height / drawing.Height);
+        var scale = Math.Min(pictureSpec.Width / drawing.Width, pictureSpec.Height / drawing.Height);
         canvas.Save();
-        canvas.Translate((spec.Width - drawing.Width * scale) / 2, (spec.Height - drawing.Height * scale) / 2);
+        canvas.Translate((pictureSpec.Width - drawing.Width * scale) / 2, (pictureSpec.Height - drawing.Height * scale) / 2);
         canvas.Scale(scale);
-        drawing.Paint(new Pen(canvas, scale, spec, pictures.Fonts));
+        drawing.Paint(new Pen(canvas, scale, pictureSpec, pictures.Fonts));
         canvas.Restore();
     }
 

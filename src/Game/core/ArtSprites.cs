@@ -13,8 +13,8 @@ public sealed class ArtSprites(ArtKit kit) : ISpriteSource
     public bool Knows(string name) => kit.Knows(name);
 
     public Vector2 NativeSize(string name) =>
-        kit.Catalog.TryGet(name, out var spec)
-            ? new Vector2(spec.Width * 2, spec.Height * 2)
+        kit.Catalog.TryGet(name, out var pictureSpec)
+            ? new Vector2(pictureSpec.Width * 2, pictureSpec.Height * 2)
             : new Vector2(ArtKit.PlaceholderSize * 2);
 
     public (int Width, int Height, byte[] Rgba) Render(string name)

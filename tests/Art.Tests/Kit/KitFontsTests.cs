@@ -47,11 +47,11 @@ public sealed class KitFontsTests
         var signs = _kit.Catalog.Specs.Where(s => s.Get("sign").Length > 0).ToList();
         Assert.NotEmpty(signs);
 
-        foreach (var spec in signs)
+        foreach (var pictureSpec in signs)
         {
-            Assert.True(_kit.Fonts.Bold.ContainsGlyphs(spec.Get("sign")), $"the font subset lacks the sign of {spec.Name}: rerun tools/fonts/subset.py");
-            var blank = new PictureSpec(spec.Name, spec.Kind, spec.Width, spec.Height, spec.Parameters.Where(p => p.Key != "sign").ToDictionary());
-            Assert.False(_kit.Render(spec).Rgba.AsSpan().SequenceEqual(_kit.Render(blank).Rgba), $"{spec.Name} draws no letters");
+            Assert.True(_kit.Fonts.Bold.ContainsGlyphs(pictureSpec.Get("sign")), $"the font subset lacks the sign of {pictureSpec.Name}: rerun tools/fonts/subset.py");
+            var blank = new PictureSpec(pictureSpec.Name, pictureSpec.Kind, pictureSpec.Width, pictureSpec.Height, pictureSpec.Parameters.Where(p => p.Key != "sign").ToDictionary());
+            Assert.False(_kit.Render(pictureSpec).Rgba.AsSpan().SequenceEqual(_kit.Render(blank).Rgba), $"{pictureSpec.Name} draws no letters");
         }
     }
 

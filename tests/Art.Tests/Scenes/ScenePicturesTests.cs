@@ -53,16 +53,16 @@ public sealed class ScenePicturesTests
     [MemberData(nameof(EndingNames))]
     public void EveryEndingHasAnAchievementPicture(string ending)
     {
-        Assert.True(Catalog.TryGet($"ach/{ending}", out var spec), $"ach/{ending} is not catalogued");
-        Assert.Equal(("vignette", 200, 150), (spec.Kind, spec.Width, spec.Height));
+        Assert.True(Catalog.TryGet($"ach/{ending}", out var pictureSpec), $"ach/{ending} is not catalogued");
+        Assert.Equal(("vignette", 200, 150), (pictureSpec.Kind, pictureSpec.Width, pictureSpec.Height));
     }
 
     [Theory]
     [MemberData(nameof(LevelIcons))]
     public void EveryLevelHasAnIcon(string name)
     {
-        Assert.True(Catalog.TryGet(name, out var spec), $"{name} is not catalogued");
-        Assert.Equal(("vignette", 120, 120), (spec.Kind, spec.Width, spec.Height));
+        Assert.True(Catalog.TryGet(name, out var pictureSpec), $"{name} is not catalogued");
+        Assert.Equal(("vignette", 120, 120), (pictureSpec.Kind, pictureSpec.Width, pictureSpec.Height));
     }
 
     [Theory]
@@ -75,10 +75,10 @@ public sealed class ScenePicturesTests
     [MemberData(nameof(Vignettes))]
     public void EveryVignetteIsWellFormedAndNamesOnlyCataloguedPictures(string name)
     {
-        Catalog.TryGet(name, out var spec);
-        Assert.True(Backdrop.TryParse(spec.Get("bg"), out var backdrop), $"{name}: bad backdrop '{spec.Get("bg")}'");
+        Catalog.TryGet(name, out var pictureSpec);
+        Assert.True(Backdrop.TryParse(pictureSpec.Get("bg"), out var backdrop), $"{name}: bad backdrop '{pictureSpec.Get("bg")}'");
         Assert.StartsWith("bg/", backdrop.Picture, StringComparison.Ordinal);
-        foreach (var layer in Layer.Split(spec.Get("layers")))
+        foreach (var layer in Layer.Split(pictureSpec.Get("layers")))
         {
             Assert.True(Layer.TryParse(layer, out _), $"{name}: bad layer '{layer}'");
         }
@@ -91,8 +91,8 @@ public sealed class ScenePicturesTests
     [MemberData(nameof(Backgrounds))]
     public void EveryBackgroundFillsItsWholeCanvas(string name)
     {
-        Catalog.TryGet(name, out var spec);
-        Assert.Contains((spec.Width, spec.Height), new[] { (540, 960), (1260, 960) });
+        Catalog.TryGet(name, out var pictureSpec);
+        Assert.Contains((pictureSpec.Width, pictureSpec.Height), new[] { (540, 960), (1260, 960) });
         var image = _kit.Render(name);
         for (var i = 3; i < image.Rgba.Length; i += 4)
         {

@@ -36,9 +36,9 @@ public sealed class ThingPicturesTests
     [MemberData(nameof(ItemNames))]
     public void EveryItemIdHasAnInventoryIcon(string name)
     {
-        Assert.True(_kit.Catalog.TryGet(name, out var spec), $"{name} is not catalogued");
-        Assert.Equal("item", spec.Kind);
-        Assert.Equal((96, 96), (spec.Width, spec.Height));
+        Assert.True(_kit.Catalog.TryGet(name, out var pictureSpec), $"{name} is not catalogued");
+        Assert.Equal("item", pictureSpec.Kind);
+        Assert.Equal((96, 96), (pictureSpec.Width, pictureSpec.Height));
         AssertDrawn(name);
     }
 

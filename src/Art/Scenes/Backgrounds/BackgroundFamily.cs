@@ -30,10 +30,10 @@ internal sealed class BackgroundFamily : IPictureFamily
 
     public static IReadOnlyCollection<string> Places => Painters.Keys;
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        var stage = new Stage(spec.Width, spec.Height, StableRandom.For(spec.Name));
-        if (Painters.TryGetValue(spec.Get("place"), out var paint))
+        var stage = new Stage(pictureSpec.Width, pictureSpec.Height, StableRandom.For(pictureSpec.Name));
+        if (Painters.TryGetValue(pictureSpec.Get("place"), out var paint))
         {
             paint(canvas, stage);
             return;

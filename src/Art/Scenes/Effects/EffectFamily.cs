@@ -36,11 +36,11 @@ internal sealed class EffectFamily : IPictureFamily
 
     public static IReadOnlyCollection<string> Names => Painters.Keys;
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        if (Painters.TryGetValue(spec.Get("effect"), out var paint))
+        if (Painters.TryGetValue(pictureSpec.Get("effect"), out var paint))
         {
-            paint(canvas, new SKRect(0, 0, spec.Width, spec.Height), StableRandom.For(spec.Name));
+            paint(canvas, new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height), StableRandom.For(pictureSpec.Name));
         }
     }
 }

@@ -38,11 +38,11 @@ internal sealed class UiFamily : IPictureFamily
 
     public static IReadOnlyCollection<string> Looks => Painters.Keys;
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        if (Painters.TryGetValue(spec.Get("look"), out var paint))
+        if (Painters.TryGetValue(pictureSpec.Get("look"), out var paint))
         {
-            paint(canvas, new SKRect(0, 0, spec.Width, spec.Height), spec, pictures.Fonts);
+            paint(canvas, new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height), pictureSpec, pictures.Fonts);
         }
     }
 }

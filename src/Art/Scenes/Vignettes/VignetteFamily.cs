@@ -15,11 +15,11 @@ internal sealed class VignetteFamily : IPictureFamily
 
     public string Kind => "vignette";
 
-    public void Draw(SKCanvas canvas, PictureSpec spec, IPictureSource pictures)
+    public void Draw(SKCanvas canvas, PictureSpec pictureSpec, IPictureSource pictures)
     {
-        var bounds = new SKRect(0, 0, spec.Width, spec.Height);
-        var icon = spec.Get("frame") == "icon";
-        var window = icon ? Inset(bounds, Math.Min(spec.Width, spec.Height) * 0.08f) : Inset(bounds, 2);
+        var bounds = new SKRect(0, 0, pictureSpec.Width, pictureSpec.Height);
+        var icon = pictureSpec.Get("frame") == "icon";
+        var window = icon ? Inset(bounds, Math.Min(pictureSpec.Width, pictureSpec.Height) * 0.08f) : Inset(bounds, 2);
         var radius = icon ? 8f : 10f;
         using var clip = Shapes.RoundRect(window, radius);
         canvas.Save();
@@ -29,12 +29,12 @@ internal sealed class VignetteFamily : IPictureFamily
             canvas.DrawRect(window, paper);
         }
 
-        if (Backdrop.TryParse(spec.Get("bg"), out var backdrop))
+        if (Backdrop.TryParse(pictureSpec.Get("bg"), out var backdrop))
         {
             DrawBackdrop(canvas, pictures, backdrop, window);
         }
 
-        foreach (var text in Layer.Split(spec.Get("layers")))
+        foreach (var text in Layer.Split(pictureSpec.Get("layers")))
         {
             if (Layer.TryParse(text, out var layer))
             {
@@ -96,7 +96,7 @@ internal sealed class VignetteFamily : IPictureFamily
 
     /// <summary>Width over height of a catalogued picture; the fallback when the source cannot tell.</summary>
     private static float Aspect(IPictureSource pictures, string name, float fallback) =>
-        pictures is ArtKit kit && kit.Catalog.TryGet(name, out var spec) ? spec.Width / (float)spec.Height : fallback;
+        pictures is ArtKit kit && kit.Catalog.TryGet(name, out var pictureSpec) ? pictureSpec.Width / (float)pictureSpec.Height : fallback;
 
     private static void IconFrame(SKCanvas canvas, SKRect bounds, SKRect window, float radius)
     {
