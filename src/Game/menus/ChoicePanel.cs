@@ -186,15 +186,7 @@ public sealed class ChoicePanel : Behaviour
             return;
         }
 
-        if (AchievementManager.Instance is { } manager)
-        {
-            manager.ChangeHaveNew();
-        }
-        else
-        {
-            World.Preferences.SetInt(Constant.getAchievementNum, EndingTally.For(World).CollectedCount(World.Preferences));
-        }
-
+        AchievementManager.Instance!.ChangeHaveNew();
         redPoint?.SetActive(false);
     }
 
@@ -236,15 +228,15 @@ public sealed class ChoicePanel : Behaviour
         contentTrans.DoLocalMoveX(contentTrans.LocalPosition.X + by, SlideTime).OnComplete(_slideDone!);
     }
 
-    /// <summary>From the achievement manager when there is one, else from the endings' own keys.</summary>
-    private bool HasNewEndings()
+    /// <summary>Whether endings were collected since the gallery was last opened; without the achievement manager, none.</summary>
+    private static bool HasNewEndings()
     {
-        if (AchievementManager.Instance is { } manager)
+        if (AchievementManager.Instance is not { } manager)
         {
-            manager.UpdateDta();
-            return manager.isHaveNew;
+            return false;
         }
 
-        return EndingTally.For(World).CollectedCount(World.Preferences) != World.Preferences.GetInt(Constant.getAchievementNum, 0);
+        manager.UpdateDta();
+        return manager.isHaveNew;
     }
 }

@@ -171,9 +171,12 @@ public sealed class Level : Behaviour
             return;
         }
 
-        var manager = AchievementManager.Instance;
-        var endings = EndingTally.For(World);
-        var ids = manager is not null ? manager.achievementCount.GetValueOrDefault(level) ?? [] : endings.IdsOfLevel(level);
+        if (AchievementManager.Instance is not { } manager)
+        {
+            return;
+        }
+
+        var ids = manager.achievementCount.GetValueOrDefault(level) ?? [];
         for (var i = 0; i < ids.Count; i++)
         {
             var star = SceneObjectCopy.Instantiate(starPrefab, starContent);
@@ -189,8 +192,7 @@ public sealed class Level : Behaviour
         var filled = 0;
         foreach (var id in ids)
         {
-            var collected = manager?.ContainsAchievement(id) ?? endings.IsCollected(World.Preferences, id);
-            if (collected && filled < allStar.Count)
+            if (manager.ContainsAchievement(id) && filled < allStar.Count)
             {
                 allStar[filled++].Sprite = start;
             }
