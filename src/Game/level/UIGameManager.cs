@@ -86,7 +86,6 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
         isGameStart = true;
         currentLevel = ReadLevel();
-        _ = World.Preferences.HasKey(Constant.First);
         if (currentLevel == 0)
         {
             ShowFirstPlayIntro();
