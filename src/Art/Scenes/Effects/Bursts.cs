@@ -85,23 +85,7 @@ internal static class Bursts
 
     public static void Star(SKCanvas canvas, float x, float y, float size, SKColor fill, float outline = 1.5f)
     {
-        using var star = new SKPath();
-        for (var i = 0; i < 8; i++)
-        {
-            var a = i * MathF.PI / 4 - MathF.PI / 2;
-            var len = i % 2 == 0 ? size : size * 0.3f;
-            var p = new SKPoint(x + MathF.Cos(a) * len, y + MathF.Sin(a) * len);
-            if (i == 0)
-            {
-                star.MoveTo(p);
-            }
-            else
-            {
-                star.LineTo(p);
-            }
-        }
-
-        star.Close();
+        using var star = StarPath(x, y, size, 4, 0.3f);
         Ink.Fill(canvas, star, fill, outline, fill.Darken(0.35f));
     }
 
@@ -111,13 +95,16 @@ internal static class Bursts
         Ink.Fill(canvas, star, fill, outline, line);
     }
 
-    public static SKPath FivePointStarPath(float x, float y, float size)
+    public static SKPath FivePointStarPath(float x, float y, float size) => StarPath(x, y, size, 5, 0.45f);
+
+    /// <summary>A star of <paramref name="points"/> points, its inner corners at <paramref name="inner"/> of its size.</summary>
+    private static SKPath StarPath(float x, float y, float size, int points, float inner)
     {
         var star = new SKPath();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < points * 2; i++)
         {
-            var a = i * MathF.PI / 5 - MathF.PI / 2;
-            var len = i % 2 == 0 ? size : size * 0.45f;
+            var a = i * MathF.PI / points - MathF.PI / 2;
+            var len = i % 2 == 0 ? size : size * inner;
             var p = new SKPoint(x + MathF.Cos(a) * len, y + MathF.Sin(a) * len);
             if (i == 0)
             {
