@@ -3,21 +3,31 @@ using Engine.Graphics;
 
 namespace Quendral.Core;
 
-/// <summary>The font faces: one subset per script, each drawing its own language's glyph forms.</summary>
-public static class Fonts
+/// <summary>
+/// The font faces of one graphics device: one subset per script, each drawing its own
+/// language's glyph forms. A face is loaded the first time its language is shown, so only the
+/// faces in use take memory.
+/// </summary>
+public sealed class Fonts(IGraphicsDevice device, string contentRoot)
 {
     // Face by language index: CN and EN draw with the simplified face.
     private static readonly string[] FaceByLanguage = ["SC", "TC", "SC", "JP", "KR"];
 
-    public static string FaceFor(int languageIndex) => FaceByLanguage[Math.Clamp(languageIndex, 0, FaceByLanguage.Length - 1)];
+    private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
 
-    public static void Load(IGraphicsDevice device, string contentRoot, Log log)
+    public IGraphicsDevice Device { get; } = device;
+
+    /// <summary>The face of that language, loaded now if it was not yet.</summary>
+    public string FaceFor(int languageIndex, Log log)
     {
-        foreach (var face in FaceByLanguage.Distinct())
+        var face = FaceByLanguage[Math.Clamp(languageIndex, 0, FaceByLanguage.Length - 1)];
+        if (_loaded.Add(face))
         {
             var path = Path.Combine(contentRoot, "fonts", $"Quendral-{face}.otf");
-            device.LoadFont(face, path, ReadCodepoints(Path.ChangeExtension(path, ".codepoints"), log));
+            Device.LoadFont(face, path, ReadCodepoints(Path.ChangeExtension(path, ".codepoints"), log));
         }
+
+        return face;
     }
 
     private static List<int> ReadCodepoints(string path, Log log)

@@ -28,6 +28,7 @@ public sealed class GameHost
         KitWarnings.Add));
 
     private static IGraphicsDevice? _uploadedFor;
+    private static Fonts? _fonts;
     private static Dictionary<string, Sprite>? _uploaded;
 
     private GameHost(World world, Log log, DesktopPlatform platform, Renderer? renderer)
@@ -71,7 +72,10 @@ public sealed class GameHost
         if (settings.Graphics is not null)
         {
             renderer = new Renderer(settings.Graphics);
-            Fonts.Load(settings.Graphics, content, log);
+            if (_fonts?.Device != settings.Graphics)
+            {
+                _fonts = new Fonts(settings.Graphics, content);
+            }
         }
 
         return new GameHost(world, log, platform, renderer);
@@ -106,7 +110,7 @@ public sealed class GameHost
         World.Step(pointer, backPressed);
         if (Renderer is not null)
         {
-            Renderer.DefaultFace = Fonts.FaceFor(LocalizationManager.Instance?.LanguageIndex ?? LanguageRule.English);
+            Renderer.DefaultFace = _fonts!.FaceFor(LocalizationManager.Instance?.LanguageIndex ?? LanguageRule.English, Log);
         }
     }
 
