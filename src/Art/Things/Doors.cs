@@ -99,10 +99,7 @@ internal static class Doors
     private static void Window(Pen p, bool open)
     {
         p.Box(4, 4, 112, 112, 3, "#6b4a2a");
-        var pane = SKRect.Create(12, 12, 96, 96);
-        using var sky = Gradients.Vertical(pane, ColorMath.Hex("#9fd4f2"), ColorMath.Hex("#e0f2fb"));
-        using var glass = Shapes.RoundRect(pane, 2);
-        Ink.Fill(p.Canvas, glass, sky, Ink.Dark, p.Outline);
+        Sky(p, SKRect.Create(12, 12, 96, 96));
         if (open)
         {
             p.Ellipse(40, 40, 14, 6, "#ffffff");
@@ -123,13 +120,18 @@ internal static class Doors
         p.Tube("M60 12 L60 108", "#6b4a2a", 3);
     }
 
-    private static void Shutter(Pen p, bool open)
+    /// <summary>The daylight seen through a window's opening.</summary>
+    private static void Sky(Pen p, SKRect opening)
     {
-        p.Box(6, 16, 128, 100, 3, "#6b4a2a");
-        var opening = SKRect.Create(14, 24, 112, 84);
         using var sky = Gradients.Vertical(opening, ColorMath.Hex("#9fd4f2"), ColorMath.Hex("#e0f2fb"));
         using var hole = Shapes.RoundRect(opening, 2);
         Ink.Fill(p.Canvas, hole, sky, Ink.Dark, p.Outline);
+    }
+
+    private static void Shutter(Pen p, bool open)
+    {
+        p.Box(6, 16, 128, 100, 3, "#6b4a2a");
+        Sky(p, SKRect.Create(14, 24, 112, 84));
         if (open)
         {
             p.Fill("M10 20 L130 20 L124 2 L16 2 Z", "#b07a44");
