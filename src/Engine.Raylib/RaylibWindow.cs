@@ -59,6 +59,8 @@ public sealed class RaylibWindow : IDisposable
 
     public void RequestClose() => _closeRequested = true;
 
+    public void SetClipboardText(string text) => Rl.SetClipboardText(text);
+
     public void Dispose()
     {
         if (_disposed)

@@ -55,6 +55,12 @@ public sealed class PlaySession : IDisposable
         Host = GameHost.Create(
             new HostSettings(_dataFolder, Language) { Graphics = _window?.Graphics, Audio = _window?.Audio, Screen = _screen },
             _log);
+        if (_window is not null)
+        {
+            // A screenshot share in the window saves a real picture; the headless one has none to save.
+            Host.Platform.Screenshot = _window.Graphics.SaveScreenshot;
+        }
+
         Host.World.Scenes.Loaded += scene =>
         {
             _output.Scene(scene.Name);

@@ -93,6 +93,8 @@ public static class Program
         var host = GameHost.Create(new HostSettings(dataFolder, language) { Graphics = window.Graphics, Audio = window.Audio, Screen = screen }, log);
         host.Platform.Quit = window.RequestClose;
         host.Platform.Screenshot = window.Graphics.SaveScreenshot;
+        host.Platform.Clipboard = window.SetClipboardText;
+        host.Platform.Browser = SystemBrowser.Open;
         host.Boot();
         var frame = 1;
         var clock = new FrameClock();

@@ -68,6 +68,7 @@ public sealed class GameHost
         var types = new BehaviourTypes([typeof(GameHost).Assembly]);
         var scenes = new SceneFiles(content, types, resources, assets, log);
         var world = new World(new WorldServices(log, scenes, preferences, resources, settings.Audio ?? new SilentAudioDevice(), platform, settings.Screen ?? new ScreenInfo()));
+        platform.Java = new DesktopJavaBridge(world);
         Renderer? renderer = null;
         if (settings.Graphics is not null)
         {

@@ -1,6 +1,7 @@
 using Engine.Resources;
 using Engine.UI;
 using Quendral.Data;
+using Quendral.Platform;
 
 namespace Quendral.Core;
 
@@ -28,6 +29,9 @@ public sealed class GameManager : Singleton1<GameManager>
     public Engine.Scenes.SceneObject? canvas;
 
     public Label? text;
+
+    /// <summary>The store addresses that the review button opens and a share hands out.</summary>
+    public PlatformSettings? platformSettings;
 
     protected override void Awake()
     {
@@ -131,13 +135,26 @@ public sealed class GameManager : Singleton1<GameManager>
         World.Preferences.SetInt(Constant.Effect, effect);
     }
 
-    public void Comment() => Platform.GameServices.Current.OpenStorePage(World);
+    public void Comment() => World.Platform.OpenUrl(platformSettings?.reviewUrl ?? "");
 
-    public void Share() => Platform.GameServices.Current.ShareStorePage(World);
+    public void Share() => GetBehaviour<NativeShare>()?.Share(platformSettings?.shareUrl ?? "", "", "", "");
 
-    public void ShowAdsVedio(Action mback, Action player) => Platform.GameServices.Current.ShowRewardVideo(World, mback);
+    /// <summary>Shares a screenshot of the screen with the store page address as its text.</summary>
+    public void ShareScreenshot()
+    {
+        if (GetBehaviour<NativeShare>() is not { } share)
+        {
+            return;
+        }
 
-    public void ShowAdsCa() => Platform.GameServices.Current.ShowInterstitial(World);
+        var invitation = LocalizationManager.Instance?.GetValue("ShareText") ?? "";
+        share.shareText = (invitation + " " + (platformSettings?.shareUrl ?? "")).Trim();
+        share.ShareScreenshotWithText();
+    }
+
+    public void ShowAdsVedio(Action mback, Action player) => AdmobInterface.instance?.ShowRewardVideo(mback);
+
+    public void ShowAdsCa() => AdmobInterface.instance?.ShowInterstitialIE();
 
     protected override void Update()
     {

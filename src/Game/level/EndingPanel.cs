@@ -1,6 +1,7 @@
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Menus;
+using Quendral.Platform;
 
 namespace Quendral.Level;
 
@@ -27,10 +28,18 @@ public abstract class EndingPanel : Behaviour
 
 public sealed class Failed : EndingPanel
 {
+    protected override void OnEnable() => AdmobInterface.instance?.RemoveBanner();
+
     public void GetFailed(string achievementName) => Show(achievementName);
 }
 
 public sealed class Success : EndingPanel
 {
+    protected override void OnEnable()
+    {
+        AdmobInterface.instance?.RemoveBanner();
+        AdmobInterface.instance?.ShowRect();
+    }
+
     public void GetSuccess(string achievementName) => Show(achievementName);
 }

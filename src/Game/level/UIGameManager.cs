@@ -60,6 +60,9 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     public int[] sumLevels = [];
     public SceneObject? MergeItemNode;
 
+    /// <summary>Where level starts are reported, if at all.</summary>
+    public PlatformSettings? platformSettings;
+
     private SceneObject? _currentBg;
     private bool _isClick = true;
     private string? _endingThisVisit;
@@ -113,7 +116,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         InitCanvas();
         Init();
         SoundManager.Instance?.PlayBgm(SoundType.bgm, true);
-        GameServices.Current.ReportLevelStart(World, currentLevel);
+        Analytics.ReportLevelStart(World, platformSettings, currentLevel);
     }
 
     protected override void Update()
@@ -165,7 +168,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     public void Next()
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        GameServices.Current.ShowBanner(World);
+        ShowBannerAgain();
         if (currentLevel >= Constant.MaxLevel)
         {
             // After the last level the story's end plays first; it goes back to the level choice itself.
@@ -188,14 +191,14 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     public void Reset()
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        GameServices.Current.ShowBanner(World);
+        ShowBannerAgain();
         World.Scenes.Load(World.Scenes.Active.Name);
     }
 
     public void OnBackBtn()
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        GameServices.Current.ShowBanner(World);
+        ShowBannerAgain();
         World.Preferences.SetString(Constant.OpenPanel, Constant.ChoicePanel);
         World.Scenes.Load(Constant.StartGameScene);
     }
@@ -231,7 +234,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public void OpenPanel(SceneObject panel)
     {
-        GameServices.Current.ShowBanner(World);
+        ShowBannerAgain();
         var image = panel.GetBehaviour<Image>();
         if (image is not null)
         {
@@ -303,11 +306,11 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public void HidePlayer() => scene?.HidePlayer();
 
-    /// <summary>Shares the game's store page, the same as the game manager's share.</summary>
+    /// <summary>Shares the ending on screen: a screenshot of it with the game's store page.</summary>
     public void OnShare()
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        GameManager.Instance?.Share();
+        GameManager.Instance?.ShareScreenshot();
     }
 
     private int ReadLevel()
@@ -462,6 +465,12 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         sound?.PauseBgm2();
         sound?.PlayBgm(panel?.Name == "Success" ? SoundType.GameCompelter : SoundType.GameOver, false);
         panel?.SetActive(true);
+    }
+
+    private static void ShowBannerAgain()
+    {
+        AdmobInterface.instance?.RemoveRect();
+        AdmobInterface.instance?.ShowBanner();
     }
 
     private static void SetRaycast(SceneObject obj, bool on)

@@ -48,7 +48,7 @@ public sealed class AchievementTip : Behaviour
     private void RequestVideo()
     {
         var requested = _shownId;
-        GameServices.Current.ShowRewardVideo(World, () => Reveal(requested));
+        AdmobInterface.instance?.ShowRewardVideo(() => Reveal(requested));
     }
 
     private void Reveal(int requested)

@@ -22,7 +22,7 @@ public sealed class StartPanel : Behaviour
     public void OnStartBtn()
     {
         OpenPanel();
-        GameServices.Current.ShowBanner(World);
+        AdmobInterface.instance?.ShowBanner();
     }
 
     public void OpenPanel()

@@ -1,11 +1,14 @@
-using System.Diagnostics;
 using Engine.Diagnostics;
 using Engine.Platform;
 
 namespace Quendral.Platform;
 
-/// <summary>The desktop as the game's platform: language, data folder, browser, clipboard, window.</summary>
-public sealed class DesktopPlatform(string systemLanguage, string dataFolder, Log log) : IPlatform
+/// <summary>
+/// The desktop as the game's platform: language, data folder, browser, clipboard, window, and
+/// the stand-ins of the phone's components. Runs without a window (tests, play scripts) open
+/// no browser: the address is logged instead.
+/// </summary>
+public sealed class DesktopPlatform(string systemLanguage, string dataFolder, Log log) : IPlatform, IJavaPlatform
 {
     public string SystemLanguage { get; } = systemLanguage;
 
@@ -17,6 +20,11 @@ public sealed class DesktopPlatform(string systemLanguage, string dataFolder, Lo
 
     public Action<string>? Clipboard { get; set; }
 
+    /// <summary>Opens a checked address; it answers whether the browser started.</summary>
+    public Func<Uri, Log, bool>? Browser { get; set; }
+
+    public IJavaBridge? Java { get; set; }
+
     public bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
@@ -25,20 +33,13 @@ public sealed class DesktopPlatform(string systemLanguage, string dataFolder, Lo
             return false;
         }
 
-        var opener = OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
-        try
+        if (Browser is null)
         {
-            // The address goes as one argument, never through a shell.
-            var start = new ProcessStartInfo(opener) { UseShellExecute = false };
-            start.ArgumentList.Add(uri.AbsoluteUri);
-            Process.Start(start)?.Dispose();
+            log.Info("web page: " + uri.AbsoluteUri);
             return true;
         }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
-        {
-            log.Warning($"could not open '{uri.AbsoluteUri}': {e.Message}");
-            return false;
-        }
+
+        return Browser(uri, log);
     }
 
     public void SetClipboardText(string text)

@@ -54,6 +54,7 @@ public sealed class LevelRun : IDisposable
     {
         var run = GameRun.Start(language, prefs =>
         {
+            prefs.SetInt(Constant.UserAgreementResult, 1);
             prefs.SetInt(Constant.Tutorial, 1);
             prefs.SetInt(Constant.currentMaxLevel, Constant.MaxLevel);
             prefs.SetInt(Constant.currentLevel, level);
