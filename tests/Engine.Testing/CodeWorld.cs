@@ -19,6 +19,12 @@ public class CodeWorld : IDisposable
     private readonly CodeScenes _scenes = new();
 
     public CodeWorld(params string[] knownPictures)
+        : this(new NoPlatform(), knownPictures)
+    {
+    }
+
+    /// <summary>A world on a platform of the test's own (a fake phone, a data folder of its own).</summary>
+    public CodeWorld(IPlatform platform, params string[] knownPictures)
     {
         Log.Written += (level, text) => Lines.Add((level, text));
         World = new World(new WorldServices(
@@ -27,7 +33,7 @@ public class CodeWorld : IDisposable
             PreferenceStore.InMemory(Log),
             new ResourceStore(new KnownPictures(knownPictures), null, ".", Log),
             new SilentAudioDevice(),
-            new NoPlatform(),
+            platform,
             new ScreenInfo()));
     }
 

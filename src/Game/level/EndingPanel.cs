@@ -28,7 +28,12 @@ public abstract class EndingPanel : Behaviour
 
 public sealed class Failed : EndingPanel
 {
-    protected override void OnEnable() => AdmobInterface.instance?.RemoveBanner();
+    /// <summary>A failure lands with a short jolt of the scene.</summary>
+    protected override void OnEnable()
+    {
+        AdmobInterface.instance?.RemoveBanner();
+        ShakeCamera.Instance?.ShakeCameraWithCount();
+    }
 
     public void GetFailed(string achievementName) => Show(achievementName);
 }
