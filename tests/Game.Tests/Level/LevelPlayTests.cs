@@ -458,14 +458,12 @@ public sealed class LevelPlayTests
         SceneObject? xiaoLan = null;
         using var level = LevelRun.Open(3, beforePanel: _ =>
         {
-            var panel = LevelRun.Controller.gamePanelArray[2]!;
-            xiaoLan = panel.Scene.CreateObject("XiaoLan", panel);
-            var scene = panel.GetBehaviour<Quendral.Level.Scene>()!;
-            scene.gameObjects = [.. scene.gameObjects, xiaoLan];
+            xiaoLan = LevelRun.Controller.gamePanelArray[2]!.GetBehaviour<Quendral.Level.Scene>()!.GetObj("XiaoLan");
         });
 
+        Assert.NotNull(xiaoLan);
         level.Run.Frames(40);
-        Assert.True(xiaoLan!.ActiveSelf);
+        Assert.True(xiaoLan.ActiveSelf);
         level.Run.Frames(30);
         Assert.False(xiaoLan.ActiveSelf);
     }
