@@ -15,8 +15,17 @@ public sealed partial class Npc : BaseProp
     public override void PlayAction()
     {
         base.PlayAction();
-        ConstainIdOver(XiangLian, TakeXiangLian);
-        ConstainIdOnce(Jiu, TakeJiu);
+
+        // An item is taken only where the panel stages its scene; elsewhere it stays in the bar.
+        if (GetObj("XiaoFenZhan2") is not null)
+        {
+            ConstainIdOver(XiangLian, TakeXiangLian);
+        }
+
+        if (GetObj("ShenMiHe") is not null)
+        {
+            ConstainIdOnce(Jiu, TakeJiu);
+        }
     }
 
     // His plain pose is his own picture; the reaction poses are other objects shown in its place,

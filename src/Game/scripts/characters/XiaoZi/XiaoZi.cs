@@ -15,9 +15,18 @@ public sealed partial class XiaoZi : BaseProp
     public override void PlayAction()
     {
         base.PlayAction();
-        ConstainIdOnce(Jian, () => TakeJian());
-        ConstainIdOver(MaoJin, () => TakeMaoJin());
-        ConstainIdOver(IceMaoJin, () => TakeIceMaoJin());
+
+        // An item is taken only where the panel stages its scene; elsewhere it stays in the bar.
+        if (GetObj("XiaoZiTakeJian") is not null)
+        {
+            ConstainIdOnce(Jian, () => TakeJian());
+        }
+
+        if (GetObj("XiaoFenMaoJi") is not null)
+        {
+            ConstainIdOver(MaoJin, () => TakeMaoJin());
+            ConstainIdOver(IceMaoJin, () => TakeIceMaoJin());
+        }
     }
 
     partial void TakeJian();
