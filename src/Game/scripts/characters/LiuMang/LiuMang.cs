@@ -79,25 +79,14 @@ public sealed partial class LiuMang : BaseProp
     /// <summary>Moves <paramref name="name"/> to where <paramref name="target"/> is now; <paramref name="then"/> runs on arrival.</summary>
     private void MoveTo(string name, string target, float time, Action then)
     {
-        if (GetObj(target) is { } end)
+        if (GetObj(name) is { } obj && GetObj(target) is { } end)
         {
-            MoveTo(name, end.Position, time, then);
+            obj.DoMove(end.Position, time).OnComplete(then);
         }
         else
         {
-            World.Log.Warning($"LiuMang: no '{target}' in this panel to move '{name}' to");
+            World.Log.Warning($"LiuMang: '{name}' or '{target}' is missing from this panel");
         }
-    }
-
-    private void MoveTo(string name, System.Numerics.Vector2 to, float time, Action then)
-    {
-        if (GetObj(name) is not { } obj)
-        {
-            World.Log.Warning($"LiuMang: no '{name}' in this panel to move");
-            return;
-        }
-
-        obj.DoMove(to, time).OnComplete(then);
     }
 
     private bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
