@@ -2,7 +2,7 @@ using Quendral.Art.Kit;
 
 namespace Quendral.Art.Things;
 
-/// <summary>The palace trap floor and hanging blade, the temple's offering plates and censer, the stone lion with its bowl and the garden pond.</summary>
+/// <summary>The palace trap floor and hanging blade, the temple's offering plates and censer, the stone lion with its plinth and bowl and the garden pond.</summary>
 internal static class TrapsAndOfferings
 {
     private const string Stone = "#b9b2a6";
@@ -27,7 +27,13 @@ internal static class TrapsAndOfferings
             p.Ellipse(45, 16, 30, 6, "#e2d6bc");
         })),
         ("censer", new(100, 80, Censer)),
-        ("stone-lion", new(140, 170, StoneLion)),
+        ("stone-lion", new(140, 140, StoneLion)),
+        ("plinth", new(140, 40, p =>
+        {
+            p.Ground(70, 38, 66, 4);
+            p.Box(6, 4, 128, 32, 4, StoneDark);
+            p.Line("M16 14 L124 14", 0.6f);
+        })),
         ("bowl", new(80, 40, p =>
         {
             p.Ground(40, 38, 34, 3);
@@ -86,8 +92,7 @@ internal static class TrapsAndOfferings
 
     private static void StoneLion(Pen p)
     {
-        p.Ground(70, 166, 64, 5);
-        p.Box(10, 130, 120, 36, 4, StoneDark);
+        p.Ground(70, 136, 56, 4);
         p.Fill("M30 130 L30 90 Q30 60 56 56 L96 56 Q118 60 118 90 L118 130 Z", Stone);
         p.Circle(64, 48, 36, "#a39b8e");
         for (var i = 0; i < 10; i++)
