@@ -68,6 +68,29 @@ public sealed class Level18Tests
     }
 
     [Theory]
+    [InlineData("XiaoFen", "XiaoFenJu", false)]
+    [InlineData("XiaoFen", "XiaoFenJu", true)]
+    [InlineData("XiaoZong", "XiaoZongJu", false)]
+    [InlineData("XiaoZong", "XiaoZongJu", true)]
+    public void The_phone_held_up_facing_the_thug_lifts_the_dark_at_once_and_elsewhere_not_yet(string friend, string pose, bool facingThug)
+    {
+        using var level = LevelRun.Open(18);
+        level.Give(113);
+        if (facingThug)
+        {
+            Pan(level, right: true);
+        }
+
+        level.Drag(113, Obj(friend).Position);
+        Assert.True(Obj(pose).ActiveSelf);
+        Assert.False(Obj(friend).ActiveSelf);
+        Assert.Equal(0, LevelRun.Pack.HaveItemNum(113));
+        level.Run.Frames(70);
+        Assert.Equal(!facingThug, Obj("Mask").ActiveSelf);
+        Assert.True(LevelRun.Controller.isGameStart);
+    }
+
+    [Theory]
     [InlineData(135, false, "国足")]
     [InlineData(136, false, "")]
     [InlineData(138, true, "棒棒糖")]
