@@ -13,7 +13,7 @@ public sealed partial class LiuMang
         {
             CloseImage(SceneObject);
             OpenObj("LiuMangAngry");
-            StartDelety(1f, () => Retaliate("XiaoFenReng", "国足"));
+            StartDelety(1f, () => StreetStrikeBack("XiaoFenReng", "国足"));
         });
     }
 
@@ -26,7 +26,7 @@ public sealed partial class LiuMang
         {
             this.ShowOwnImage(false);
             OpenObj("LiuMangAngry");
-            StartDelety(1f, () => Retaliate("XiaoFenReng", ""));
+            StartDelety(1f, () => StreetStrikeBack("XiaoFenReng", ""));
         });
     }
 
@@ -52,14 +52,14 @@ public sealed partial class LiuMang
                     StartDelety(1f, () =>
                     {
                         OpenObj("LiuMang2");
-                        StartDelety(1f, LeaveWithTheSweet);
+                        StartDelety(1f, StreetAtPeace);
                     });
                 });
             });
         });
     }
 
-    private void LeaveWithTheSweet()
+    private void StreetAtPeace()
     {
         CloseObj("XiaoZIHong");
         CloseObj("LiuMang2");
@@ -94,12 +94,12 @@ public sealed partial class LiuMang
         {
             this.ShowOwnImage(false);
             OpenObj("LiuMangAngry");
-            StartDelety(1f, () => Retaliate("XiaoFenAngry", "对牛弹琴"));
+            StartDelety(1f, () => StreetStrikeBack("XiaoFenAngry", "对牛弹琴"));
         });
     }
 
     // The thug strikes back and the girl is down: the common end of level 17's failures.
-    private void Retaliate(string girlPose, string ending)
+    private void StreetStrikeBack(string girlPose, string ending)
     {
         CloseObj("LiuMangAngry");
         CloseObj(girlPose);

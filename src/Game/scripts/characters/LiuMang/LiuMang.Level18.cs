@@ -6,7 +6,8 @@ namespace Quendral.Scripts.Characters;
 // ignored; once he can be seen, what the friends carry decides how the sneak ends.
 public sealed partial class LiuMang
 {
-    public const float PoseTime = 1f;
+    // The pause after the first step, the same whatever the friends carry.
+    private const float SneakPause = 1f;
 
     public void ActionS18()
     {
@@ -18,30 +19,30 @@ public sealed partial class LiuMang
         controller.isGameStart = false;
         if (GetObj("ShuZhi") is { ActiveSelf: true })
         {
-            StepOnTwig();
+            SneakOverTwig();
         }
         else if (GetObj("XiaoFenBang") is { ActiveSelf: true })
         {
-            GirlStrikes();
+            SneakWithGirlsClub();
         }
         else if (GetObj("XiaoZongBang") is { ActiveSelf: true })
         {
-            XiaoZongStrikes();
+            SneakWithXiaoZongsClub();
         }
         else
         {
-            Unarmed();
+            SneakUnarmed();
         }
     }
 
-    private void StepOnTwig()
+    private void SneakOverTwig()
     {
         CloseObj("XiaoFen");
         CloseObj("XiaoFenJu");
         CloseObj("XiaoFenBang");
         OpenObj("XiaoFen2");
         OpenObj("Tan");
-        StartDelety(PoseTime, () =>
+        StartDelety(SneakPause, () =>
         {
             CloseImage(SceneObject);
             OpenObj("LiuMang2");
@@ -56,11 +57,11 @@ public sealed partial class LiuMang
         });
     }
 
-    private void GirlStrikes()
+    private void SneakWithGirlsClub()
     {
         CloseObj("XiaoFenBang");
         OpenObj("XiaoFenBang2");
-        StartDelety(PoseTime, () =>
+        StartDelety(SneakPause, () =>
         {
             CloseObj("XiaoFenBang2");
             OpenObj("XiaoFenHui");
@@ -80,11 +81,11 @@ public sealed partial class LiuMang
         });
     }
 
-    private void XiaoZongStrikes()
+    private void SneakWithXiaoZongsClub()
     {
         CloseObj("XiaoZongBang");
         OpenObj("XiaoZongBang2");
-        StartDelety(PoseTime, () =>
+        StartDelety(SneakPause, () =>
         {
             CloseObj("XiaoZongBang2");
             OpenObj("XiaoZongBangHui");
@@ -109,12 +110,12 @@ public sealed partial class LiuMang
         });
     }
 
-    private void Unarmed()
+    private void SneakUnarmed()
     {
         CloseObj("XiaoFen");
         CloseObj("XiaoFenJu");
         OpenObj("XiaoFen2");
-        StartDelety(PoseTime, () =>
+        StartDelety(SneakPause, () =>
         {
             OpenObj("Tan");
             StartDelety(1f, () =>

@@ -6,11 +6,11 @@ namespace Quendral.Scripts.Characters;
 // sword. Outside level 14 the rifles pass through her and stay in the bar.
 public sealed partial class XiaoFen
 {
-    public const int RiverLevel = 14;
+    private const int RifleLevel = 14;
 
     partial void TakeJu()
     {
-        if (!StartShot())
+        if (!StartRifleShot())
         {
             return;
         }
@@ -19,25 +19,25 @@ public sealed partial class XiaoFen
         OpenObj("XiaoFenJu");
         StartDelety(1f, () =>
         {
-            Fire();
-            StartDelety(1.3f, () => Deflect(() =>
+            FireRifle();
+            StartDelety(1.3f, () => OldManDeflects(() =>
             {
                 CloseObj("ZiDan");
                 OpenObj("ZiDanEffectt");
                 FadeClose("ZiDanEffectt", null, 0.5f, true);
                 FadeClose("ZiDanEffectt2", null, 0.5f, true);
-                StartDelety(1f, () => Embarrassed("XiaoFenJu"));
+                StartDelety(1f, () => RifleFailed("XiaoFenJu"));
             }));
         });
     }
 
-    partial void TakeYinJu() => ShootWith("XiaoFenYinJu");
+    partial void TakeYinJu() => ShootRifle("XiaoFenYinJu");
 
-    partial void TakeJinJu() => ShootWith("XiaoFenJinJu");
+    partial void TakeJinJu() => ShootRifle("XiaoFenJinJu");
 
-    private void ShootWith(string pose)
+    private void ShootRifle(string pose)
     {
-        if (!StartShot())
+        if (!StartRifleShot())
         {
             return;
         }
@@ -49,19 +49,19 @@ public sealed partial class XiaoFen
         OpenObj(pose);
         panel.Wait(1f, () =>
         {
-            Fire();
-            panel.Wait(1.3f, () => Deflect(() =>
+            FireRifle();
+            panel.Wait(1.3f, () => OldManDeflects(() =>
             {
                 OpenObj("ZiDanEffectt");
                 FadeClose("ZiDanEffectt2", null, 0.2f, true);
-                panel.Wait(1f, () => Embarrassed(pose));
+                panel.Wait(1f, () => RifleFailed(pose));
             }));
         });
     }
 
-    private bool StartShot()
+    private bool StartRifleShot()
     {
-        if (Controller is not { currentLevel: RiverLevel, scene: not null } controller)
+        if (Controller is not { currentLevel: RifleLevel, scene: not null } controller)
         {
             return false;
         }
@@ -71,20 +71,20 @@ public sealed partial class XiaoFen
         return true;
     }
 
-    private void Fire()
+    private void FireRifle()
     {
         SoundManager.Instance?.PlayEffect(SoundType.KaiQiang);
         OpenObj("ZiDan");
     }
 
-    private void Deflect(Action then)
+    private void OldManDeflects(Action then)
     {
         CloseObj("LaoTou");
         OpenObj("LaoTouHuiJian");
         FadeOpen("ZiDanEffectt2", then, 0.2f);
     }
 
-    private void Embarrassed(string pose)
+    private void RifleFailed(string pose)
     {
         CloseObj(pose);
         OpenObj("XiaoFenGanGa");

@@ -4,12 +4,12 @@ namespace Quendral.Scripts.Characters;
 // when she already faces the thug's side. Outside level 18 both items stay in the bar.
 public sealed partial class XiaoFen
 {
-    public const int NightLevel = 18;
-    public const float MaskFadeTime = 1f;
+    private const int MaskLevel = 18;
+    private const float MaskLightTime = 1f;
 
     partial void TakeMuBang()
     {
-        if (Controller?.currentLevel != NightLevel)
+        if (Controller?.currentLevel != MaskLevel)
         {
             return;
         }
@@ -21,7 +21,7 @@ public sealed partial class XiaoFen
 
     partial void TakePhone()
     {
-        if (Controller is not { currentLevel: NightLevel } controller)
+        if (Controller is not { currentLevel: MaskLevel } controller)
         {
             return;
         }
@@ -30,7 +30,7 @@ public sealed partial class XiaoFen
         OpenObj("XiaoFenJu");
         if (GetObj("Mask") is { ActiveSelf: true } mask && controller.currentPosition == 1)
         {
-            FadeClose(mask, null, MaskFadeTime, true);
+            FadeClose(mask, null, MaskLightTime, true);
         }
 
         SceneObject.SetActive(false);
