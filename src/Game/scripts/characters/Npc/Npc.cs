@@ -1,0 +1,7 @@
+using Quendral.Level;
+
+namespace Quendral.Scripts.Characters;
+
+public sealed partial class Npc : BaseProp
+{
+}
