@@ -21,10 +21,18 @@ public sealed class ShowApple : BaseProp
         ConstainIdOnce(AppleHeap, () => OpenObj("AppleLot"));
     }
 
-    /// <summary>Not guarded: the bear may come out while the friends are already walking.</summary>
+    /// <summary>
+    /// Not guarded: the bear may come out while the friends are already walking. Once it has come
+    /// out ("Wei", its place at the landing, is empty) it stays where it eats.
+    /// </summary>
     public void Action()
     {
         if (GetObj("Apple1") is not { ActiveSelf: true } && GetObj("AppleLot") is not { ActiveSelf: true })
+        {
+            return;
+        }
+
+        if (GetObj("Wei") is not { ActiveSelf: true })
         {
             return;
         }
