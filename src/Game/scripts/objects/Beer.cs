@@ -56,6 +56,9 @@ public sealed class Beer : BaseProp
         CloseObj("XiaoZiWalk2");
         OpenObj("XiaoZiDiao2");
         HideOwnImage(this);
+        // The bear that rears up is the one lying at the landing or eating on the bank: one bear, not two.
+        CloseObj("Wei");
+        CloseObj("BeerEat");
         OpenObj("BeerStand");
         yield return Arrival(MoveY(GetObj("XiaoZiDiao2"), GetObj("XiaoZiDiaoEnd"), 1f));
 
