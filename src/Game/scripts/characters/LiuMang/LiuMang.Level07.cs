@@ -62,7 +62,7 @@ public sealed partial class LiuMang
                     CloseObj("LiuMangJing");
                     OpenObj("Hei");
                     PlaySound(SoundType.HeiYing);
-                    MoveTo("Hei", "HeiEnd", 0.5f, () =>
+                    this.MoveTo("Hei", "HeiEnd", 0.5f, () =>
                     {
                         CloseObj("Hei");
                         StartDelety(0.5f, BlackOutAndRescue);

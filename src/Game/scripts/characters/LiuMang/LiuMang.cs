@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Tweening;
 using Engine.UI;
 using Quendral.Core;
 using Quendral.Level;
@@ -73,19 +72,6 @@ public sealed partial class LiuMang : BaseProp
         if (GetObj(name) is { } obj)
         {
             CloseImage(obj);
-        }
-    }
-
-    /// <summary>Moves <paramref name="name"/> to where <paramref name="target"/> is now; <paramref name="then"/> runs on arrival.</summary>
-    private void MoveTo(string name, string target, float time, Action then)
-    {
-        if (GetObj(name) is { } obj && GetObj(target) is { } end)
-        {
-            obj.DoMove(end.Position, time).OnComplete(then);
-        }
-        else
-        {
-            World.Log.Warning($"LiuMang: '{name}' or '{target}' is missing from this panel");
         }
     }
 
