@@ -316,8 +316,9 @@ public sealed class PreferenceStore
         {
             ReportSaveFailure(temporary, e, LogLevel.Warning);
         }
-        catch (IOException e)
+        catch (Exception e)
         {
+            // Not only IOException: a file-size limit surfaces as ArgumentOutOfRangeException. A failed save must never stop the game.
             ReportSaveFailure(temporary, e, LogLevel.Error);
         }
     }
