@@ -1,3 +1,5 @@
+using Engine.Storage;
+
 namespace Quendral.App;
 
 /// <summary>
@@ -31,6 +33,12 @@ public static class SeedFolder
         Directory.CreateDirectory(to);
         foreach (var entry in folder.EnumerateFileSystemInfos())
         {
+            // A game running on the seed holds its lock file; the lock is no saved state.
+            if (visited.Count == 1 && entry.Name == DataFolderLock.FileName)
+            {
+                continue;
+            }
+
             var target = Path.Combine(to, entry.Name);
             var problem = entry is DirectoryInfo sub ? CopyInto(sub, target, visited) : CopyFile((FileInfo)entry, target);
             if (problem is not null)
