@@ -71,6 +71,21 @@ public sealed class SavedStateUnderFaultsTests(ITestOutputHelper output) : IDisp
         Assert.Equal(["prefs.json"], Directory.GetFiles(_folder).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void The_game_reads_past_one_bad_value_and_keeps_the_warning_in_the_data_folders_log()
+    {
+        File.WriteAllBytes(PrefsPath, [.. "\uFEFF"u8, .. "{\"ZVcurrentMaxLevel\": 9, \"Bgm\": true}"u8]);
+
+        using (var game = Child.Game("--headless", "--frames", "3", "--data-dir", _folder))
+        {
+            Assert.Equal(0, game.Exit());
+        }
+
+        Assert.Equal(9, PreferenceStore.Open(PrefsPath, new Log()).GetInt("ZVcurrentMaxLevel"));
+        Assert.Contains("[warning] preference 'Bgm' holds true", File.ReadAllText(Path.Combine(_folder, Program.LogFileName)));
+        Assert.Empty(Directory.GetFiles(_folder, "*.corrupt-*"));
+    }
+
     /// <summary>Writes go 1, 2, 3, … with write i to key i mod 8.</summary>
     private static int LastWritten(int key, int reached)
     {
