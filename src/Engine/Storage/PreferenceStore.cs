@@ -130,16 +130,16 @@ public sealed class PreferenceStore
             return;
         }
 
-        var length = new FileInfo(_path).Length;
-        if (length > MaxFileBytes)
-        {
-            SetAside($"it is {length} bytes, more than a preference file can be");
-            return;
-        }
-
         byte[] bytes;
         try
         {
+            var length = new FileInfo(_path).Length;
+            if (length > MaxFileBytes)
+            {
+                SetAside($"it is {length} bytes, more than a preference file can be");
+                return;
+            }
+
             bytes = ReadWithRetries(_path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -217,7 +217,8 @@ public sealed class PreferenceStore
                         break;
                     default:
                         _values.Remove(property.Name);
-                        _log.Warning($"preference '{property.Name}' holds {value.GetRawText()}, neither a whole number nor a string; dropped it and kept the rest");
+                        var raw = value.GetRawText();
+                        _log.Warning($"preference '{property.Name}' holds {(raw.Length > 40 ? raw[..40] + "…" : raw)}, neither a whole number nor a string; dropped it and kept the rest");
                         break;
                 }
             }
