@@ -53,7 +53,7 @@ public static class Program
         using var folderLock = DataFolderLock.TryAcquire(dataFolder, out var problem, out var warning);
         if (folderLock is null)
         {
-            Console.Error.WriteLine(problem);
+            Console.Error.WriteLine($"{problem} (--data-dir DIR runs on another folder)");
             return 2;
         }
 

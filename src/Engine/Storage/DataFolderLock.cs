@@ -51,7 +51,7 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
-            problem = $"another game is already running on the data folder '{Path.GetFullPath(folder)}'; close it first, or give this one another folder with --data-dir";
+            problem = $"another game is already running on the data folder '{Path.GetFullPath(folder)}'; close it first";
             return null;
         }
     }
