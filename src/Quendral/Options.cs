@@ -43,7 +43,9 @@ public sealed class Options
         for (var i = 0; i < args.Length; i++)
         {
             var arg = args[i];
-            if (arg is "--lang" or "--data-dir" or "--art-sheet" or "--play" or "--frames" && i + 1 >= args.Length)
+            // A missing value is never filled with the next option: `--play --headless` names no script.
+            if (arg is "--lang" or "--data-dir" or "--art-sheet" or "--play" or "--frames"
+                && (i + 1 >= args.Length || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
                 error = $"{arg} needs a value";
                 return null;

@@ -24,7 +24,7 @@ public sealed class World
         Log = services.Log;
         Clock = new GameClock();
         Lifecycle = new Lifecycle(Log);
-        Routines = new RoutineScheduler(Clock);
+        Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenRunner(Clock, Log);
         Preferences = services.Preferences;
         Resources = services.Resources;
@@ -61,15 +61,27 @@ public sealed class World
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// One frame. Behaviours, handlers, routines and tweens are each guarded where they run;
+    /// anything that still escapes (a scene that cannot be built, the audio) ends this frame
+    /// early as a fault, and the next frame runs as usual.
+    /// </summary>
     public void Step(PointerSample pointer, bool backPressed)
     {
-        Clock.Advance();
-        Events.Process(pointer, backPressed);
-        Lifecycle.RunFrame();
-        Routines.Tick();
-        Tweens.Tick();
-        Audio.Tick();
-        EndOfFrame();
+        try
+        {
+            Clock.Advance();
+            Events.Process(pointer, backPressed);
+            Lifecycle.RunFrame();
+            Routines.Tick();
+            Tweens.Tick();
+            Audio.Tick();
+            EndOfFrame();
+        }
+        catch (Exception e)
+        {
+            Log.Fault($"frame {Clock.Frame}", e);
+        }
     }
 
     /// <summary>Ends the run: every object of every scene is destroyed now, with its destruction steps.</summary>
