@@ -60,6 +60,9 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     public int[] sumLevels = [];
     public SceneObject? MergeItemNode;
 
+    /// <summary>Shown in place of a level panel whose content did not load, with a way back.</summary>
+    public SceneObject? panelError;
+
     private SceneObject? _currentBg;
     private bool _isClick = true;
     private string? _endingThisVisit;
@@ -99,7 +102,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
             currentLevel = Constant.TutorialLevel;
         }
 
-        scene = gamePanelArray.ElementAtOrDefault(currentLevel - 1)?.GetBehaviour<Scene>();
+        scene = PanelOf(currentLevel)?.GetBehaviour<Scene>();
         if (scene is null)
         {
             World.Log.Warning($"level {currentLevel} has no panel");
@@ -133,6 +136,10 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
         var current = gamePanelArray.ElementAtOrDefault(currentLevel - 1);
         current?.SetActive(true);
+        if (current is null)
+        {
+            panelError?.SetActive(true);
+        }
         if (scene is not null && scene.levelType != LevelType.Cut && scene.bg is not null && imagePosition.Length > 0)
         {
             currentPosition = 0;
@@ -308,6 +315,39 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
         GameManager.Instance?.Share();
+    }
+
+    /// <summary>
+    /// The level's panel: the one placed in <see cref="gamePanelArray"/>, else built now from
+    /// its panel file into that slot, under this object and below the rest of the screen.
+    /// </summary>
+    private SceneObject? PanelOf(int level)
+    {
+        if (level < 1 || level > Constant.TutorialLevel)
+        {
+            return null;
+        }
+
+        if (gamePanelArray.ElementAtOrDefault(level - 1) is { } placed)
+        {
+            return placed;
+        }
+
+        var built = World.Scenes.LoadPart(Constant.LevelPanelPath(level), SceneObject);
+        if (built.Roots.Count == 0)
+        {
+            return null;
+        }
+
+        var panel = built.Roots[0];
+        panel.SetSiblingIndex(0);
+        if (gamePanelArray.Length < Constant.TutorialLevel)
+        {
+            Array.Resize(ref gamePanelArray, Constant.TutorialLevel);
+        }
+
+        gamePanelArray[level - 1] = panel;
+        return panel;
     }
 
     private int ReadLevel()

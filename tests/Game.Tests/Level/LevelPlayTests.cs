@@ -428,7 +428,7 @@ public sealed class LevelPlayTests
     [InlineData(1080, 1920, 0f)]
     public void Screens_wider_than_nine_by_sixteen_match_height_and_the_rest_match_width(int width, int height, float match)
     {
-        using var run = LevelRun.Open(2, beforePanel: world =>
+        using var run = LevelRun.Open(2, beforeStart: world =>
         {
             world.Screen.Width = width;
             world.Screen.Height = height;
