@@ -91,52 +91,26 @@ public sealed class Binding
 
     private Behaviour? Resolve()
     {
-        foreach (var behaviour in _owner.Behaviours)
+        var own = Carried(_owner, _class);
+        if (own is not null)
         {
-            if (_class.IsInstanceOfType(behaviour))
-            {
-                return behaviour;
-            }
+            return own;
         }
 
-        return FindLive(_owner.World.Scenes.Active) ?? FindLive(_owner.World.Scenes.Persistent);
+        var holder = TreeSearch.First(_owner.World.Scenes.Active, _class, Carries, activeOnly: true)
+            ?? TreeSearch.First(_owner.World.Scenes.Persistent, _class, Carries, activeOnly: true);
+        return holder is null ? null : Carried(holder, _class);
     }
 
-    private Behaviour? FindLive(Scene scene)
+    private static bool Carries(SceneObject obj, Type type) => Carried(obj, type) is not null;
+
+    private static Behaviour? Carried(SceneObject obj, Type type)
     {
-        foreach (var root in scene.Roots)
-        {
-            var found = FindLive(root);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private Behaviour? FindLive(SceneObject obj)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return null;
-        }
-
         foreach (var behaviour in obj.Behaviours)
         {
-            if (_class.IsInstanceOfType(behaviour))
+            if (type.IsInstanceOfType(behaviour))
             {
                 return behaviour;
-            }
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindLive(child);
-            if (found is not null)
-            {
-                return found;
             }
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Resources;
@@ -357,15 +358,36 @@ public sealed class SceneFiles : ISceneSource
 
         var type = _types.Find(className) ?? throw new ContentError($"{where}: no behaviour class '{className}'");
         var behaviour = obj.AddBehaviour((Behaviour)Activator.CreateInstance(type)!);
-        if (fields is not null)
+        var filled = NamedDescendantFields(type);
+        if (fields is null && filled.Length == 0)
         {
-            run.Pending.Add(() =>
+            return;
+        }
+
+        run.Pending.Add(() =>
+        {
+            if (fields is not null)
             {
                 _converter.FindObject = file.Find;
                 _converter.Fill(behaviour, fields, $"{where}: {className}");
-            });
-        }
+            }
+
+            foreach (var field in filled)
+            {
+                if (fields?.Children.ContainsKey(field.Name) != true)
+                {
+                    var below = new List<SceneObject>();
+                    TreeSearch.Below(obj, below);
+                    field.SetValue(behaviour, below.ToArray());
+                }
+            }
+        });
     }
+
+    private static FieldInfo[] NamedDescendantFields(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => f.IsDefined(typeof(NamedDescendantsAttribute), inherit: true) && f.FieldType == typeof(SceneObject?[]))
+            .ToArray();
 
     private void Bind(SceneObject obj, YamlNode node, string where, FileScope file)
     {

@@ -49,7 +49,7 @@ public sealed class ContentFolder : IDisposable
             }
         };
         var resources = new ResourceStore(new TwoPictures(), null, _root, Log);
-        var scenes = new SceneFiles(_root, new BehaviourTypes([typeof(LoaderErrorTests.Counter)]), resources, new DataAssets(_root, Log), Log);
+        var scenes = new SceneFiles(_root, new BehaviourTypes(typeof(ContentFolder).Assembly.GetTypes().Where(t => t.Namespace == typeof(ContentFolder).Namespace)), resources, new DataAssets(_root, Log), Log);
         return new World(new WorldServices(Log, scenes, PreferenceStore.InMemory(Log), resources, new SilentAudioDevice(), new NoPlatform(), new ScreenInfo()));
     }
 

@@ -455,14 +455,8 @@ public sealed class LevelPlayTests
     [Fact]
     public void Level_three_hides_XiaoLan_a_second_after_its_panel_shows()
     {
-        SceneObject? xiaoLan = null;
-        using var level = LevelRun.Open(3, beforePanel: _ =>
-        {
-            var panel = LevelRun.Controller.gamePanelArray[2]!;
-            xiaoLan = panel.Scene.CreateObject("XiaoLan", panel);
-            var scene = panel.GetBehaviour<Quendral.Level.Scene>()!;
-            scene.gameObjects = [.. scene.gameObjects, xiaoLan];
-        });
+        using var level = LevelRun.Open(3);
+        var xiaoLan = LevelRun.Controller.scene!.GetObj("XiaoLan");
 
         level.Run.Frames(40);
         Assert.True(xiaoLan!.ActiveSelf);

@@ -13,11 +13,26 @@ public sealed class PanelLoadingTests
     public void Each_level_panel_opens_alone_in_the_gameplay_scene_without_a_warning(int level)
     {
         using var run = LevelRun.Open(level);
+        run.Run.Frames(120);
 
         Assert.DoesNotContain(run.Run.Lines, l => l.Level != LogLevel.Info);
         var panels = LevelRun.Controller.gamePanelArray;
         Assert.Same(LevelRun.Controller.scene!.SceneObject, panels[level - 1]);
         Assert.Equal(Constant.TutorialLevel - 1, panels.Count(p => p is null));
+    }
+
+    [Fact]
+    public void A_misspelt_name_in_a_script_warns_once_with_the_level_and_the_name_and_changes_nothing()
+    {
+        using var run = LevelRun.Open(5);
+        var xiaoZi = LevelRun.Controller.scene!.GetObj("XiaoZi")!;
+
+        run.Probe.CloseObj("XiaoZl");
+        run.Probe.OpenObj("XiaoZl");
+        run.Probe.FadeClose("XiaoZl", null, 0.5f, true);
+
+        Assert.Equal(["Level05: no object named 'XiaoZl'"], run.Run.Warnings);
+        Assert.True(xiaoZi.ActiveSelf);
     }
 
     [Fact]
