@@ -28,6 +28,7 @@ public sealed class LoaderErrorTests
     [InlineData("unknown key", "objects:\n  - name: A\n  - name: B\n    colour: red\n", "scenes/S.yaml:3: object 'B': unknown key 'colour'")]
     [InlineData("duplicate in a panel", "objects:\n  - include: levels/p.yaml\n", "levels/p.yaml:3: object 'Twin': the name is used twice")]
     [InlineData("bad binding argument", "objects:\n  - name: A\n    behaviours: [Counter]\n    on: { tap: Counter.Add(lots) }\n", "scenes/S.yaml:2: object 'A' on tap: expected a whole number")]
+    [InlineData("binding to a class the object lacks", "objects:\n  - name: A\n    behaviours: [Counter]\n  - name: B\n    on: { tap: Counter.Add(1) }\n", "scenes/S.yaml:4: object 'B' on tap: binding 'Counter.Add(1)' needs a Counter on this object or one of its parents")]
     [InlineData("unknown picture", "objects:\n  - name: A\n    picture: zebra\n", "scenes/S.yaml:2: object 'A': no picture named 'zebra'")]
     [InlineData("missing include", "objects:\n  - name: A\n    children:\n      - include: levels/none.yaml\n", "levels/none.yaml")]
     [InlineData("alias bomb", Bomb, "scenes/S.yaml: its aliases unfold into more than")]
