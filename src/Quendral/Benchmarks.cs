@@ -83,8 +83,10 @@ public static partial class Benchmarks
 
             if (level == Constant.TutorialLevel)
             {
+                // The frame that loads the scene, then its first own frame: the start steps build the level's panel.
                 var reload = Stopwatch.GetTimestamp();
                 host.World.Scenes.Load(Constant.QuendralScene);
+                host.Step(default, false);
                 host.Step(default, false);
                 Print("reload_gameplay", Stopwatch.GetElapsedTime(reload).TotalMilliseconds, "ms");
             }

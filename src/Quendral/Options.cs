@@ -17,6 +17,7 @@ public sealed class Options
           --frames N          stop after N frames
           --play PATH         run play scripts (a .play file or a folder of them); may be repeated
           --bench             print benchmark figures as 'bench NAME VALUE UNIT' lines
+          --check-content     load every scene and level panel, report every error, exit 1 on any
           --art-sheet DIR     write contact sheets of every picture into DIR
         """;
 
@@ -33,6 +34,8 @@ public sealed class Options
     public List<string> Play { get; } = new();
 
     public bool Bench { get; private set; }
+
+    public bool CheckContent { get; private set; }
 
     public string? ArtSheet { get; private set; }
 
@@ -61,6 +64,9 @@ public sealed class Options
                     break;
                 case "--bench":
                     options.Bench = true;
+                    break;
+                case "--check-content":
+                    options.CheckContent = true;
                     break;
                 case "--lang":
                     options.Language = args[++i];

@@ -39,6 +39,11 @@ public static class Program
         }
 
         var language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        if (options.CheckContent)
+        {
+            return ContentCheck.Run(language, Console.Out);
+        }
+
         if (options.Bench)
         {
             return Benchmarks.Run(options, language);
@@ -92,7 +97,7 @@ public static class Program
         }
 
         host.Shutdown();
-        return 0;
+        return host.World.Scenes.Failed.Count > 0 ? 1 : 0;
     }
 
     private static int RunWindow(Options options, string language, string dataFolder, Log log)

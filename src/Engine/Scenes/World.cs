@@ -97,7 +97,8 @@ public sealed class World
     }
 
     /// <summary>The first active object of that name: the active scene first, then the kept objects.</summary>
-    public SceneObject? Find(string name) => FindActive(Scenes.Active, name) ?? FindActive(Scenes.Persistent, name);
+    public SceneObject? Find(string name) =>
+        TreeSearch.First(Scenes.Active, name, TreeSearch.IsNamed, activeOnly: true) ?? TreeSearch.First(Scenes.Persistent, name, TreeSearch.IsNamed, activeOnly: true);
 
     internal int NextObjectId() => ++_nextObjectId;
 
@@ -137,43 +138,5 @@ public sealed class World
         {
             Lifecycle.Destroyed(obj.Behaviours[i]);
         }
-    }
-
-    private static SceneObject? FindActive(Scene scene, string name)
-    {
-        foreach (var root in scene.Roots)
-        {
-            var found = FindActive(root, name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindActive(SceneObject obj, string name)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        if (obj.Name == name)
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindActive(child, name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

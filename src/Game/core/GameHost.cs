@@ -53,7 +53,7 @@ public sealed class GameHost
     public static GameHost Create(HostSettings settings, Log log)
     {
         GameSounds.Prepare();
-        var content = ContentFolder.Find();
+        var content = settings.Content ?? ContentFolder.Find();
         Directory.CreateDirectory(settings.DataFolder);
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
         var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
@@ -148,4 +148,7 @@ public sealed record HostSettings(string DataFolder, string SystemLanguage)
     public IAudioDevice? Audio { get; init; }
 
     public ScreenInfo? Screen { get; init; }
+
+    /// <summary>The content folder, when not the game's own (tests of broken content).</summary>
+    public string? Content { get; init; }
 }

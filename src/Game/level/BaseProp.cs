@@ -26,6 +26,9 @@ public class BaseProp : Behaviour
 
     public SceneObject? GetObj(string name) => Controller?.GetObj(name);
 
+    /// <summary>Whether the current panel stages an object of that name, without logging a miss.</summary>
+    public bool HasObj(string name) => Controller?.scene?.HasObj(name) == true;
+
     public void OpenObj(string name) => Controller?.OpenObj(name);
 
     public void CloseObj(string name) => Controller?.CloseObj(name);
@@ -103,11 +106,12 @@ public class BaseProp : Behaviour
 
     public void FadeOpen(string name, Action? action, float timer)
     {
+        // A missing name has been logged by the panel's lookup.
         var obj = GetObj(name);
         var image = obj?.GetBehaviour<Image>();
         if (obj is null || image is null)
         {
-            World.Log.Warning($"FadeOpen: no picture named '{name}' in this panel");
+            WarnNoPicture(obj, nameof(FadeOpen));
             return;
         }
 
@@ -139,10 +143,11 @@ public class BaseProp : Behaviour
             return;
         }
 
-        var image = GetObj(name)?.GetBehaviour<Image>();
+        var obj = GetObj(name);
+        var image = obj?.GetBehaviour<Image>();
         if (image is null)
         {
-            World.Log.Warning($"FadeClose: no picture named '{name}' in this panel");
+            WarnNoPicture(obj, nameof(FadeClose));
             return;
         }
 
@@ -178,6 +183,14 @@ public class BaseProp : Behaviour
 
     public float GetAnimatorTimer(float timer, float startPos, float endPos, float offset) =>
         MathF.Abs((startPos - endPos) / MathF.Abs(offset)) * timer;
+
+    private void WarnNoPicture(SceneObject? obj, string fade)
+    {
+        if (obj is not null)
+        {
+            World.Log.Warning($"{fade}: '{obj.Name}' has no picture");
+        }
+    }
 
     private static ItemGrid? DraggedWith(int id) =>
         Controller?.currentItemGrid is { isEmpty: false } grid && grid.GetItem()!.id == id ? grid : null;

@@ -17,12 +17,12 @@ public sealed partial class Npc : BaseProp
         base.PlayAction();
 
         // An item is taken only where the panel stages its scene; elsewhere it stays in the bar.
-        if (GetObj("XiaoFenZhan2") is not null)
+        if (HasObj("XiaoFenZhan2"))
         {
             ConstainIdOver(XiangLian, TakeXiangLian);
         }
 
-        if (GetObj("ShenMiHe") is not null)
+        if (HasObj("ShenMiHe"))
         {
             ConstainIdOnce(Jiu, TakeJiu);
         }

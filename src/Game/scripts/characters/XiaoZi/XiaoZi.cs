@@ -17,12 +17,12 @@ public sealed partial class XiaoZi : BaseProp
         base.PlayAction();
 
         // An item is taken only where the panel stages its scene; elsewhere it stays in the bar.
-        if (GetObj("XiaoZiTakeJian") is not null)
+        if (HasObj("XiaoZiTakeJian"))
         {
             ConstainIdOnce(Jian, () => TakeJian());
         }
 
-        if (GetObj("XiaoFenMaoJi") is not null)
+        if (HasObj("XiaoFenMaoJi"))
         {
             ConstainIdOver(MaoJin, () => TakeMaoJin());
             ConstainIdOver(IceMaoJin, () => TakeIceMaoJin());
