@@ -1,0 +1,38 @@
+using Quendral.Level;
+
+namespace Quendral.Scripts.Characters;
+
+/// <summary>
+/// The girl: she reacts only to items dropped on her. The same script sits on each of her poses
+/// that takes an item (in level 8 also on the armed variants), so a handler can tell by its own
+/// object's name which of them was given the item.
+/// </summary>
+public sealed partial class XiaoFen : BaseProp
+{
+    public const int ShuZhiItem = 115;
+    public const int MuJianItem = 116;
+    public const int MiJiItem = 117;
+
+    public override void PlayAction()
+    {
+        base.PlayAction();
+        ConstainIdOnce(ShuZhiItem, TakeShuZhi);
+        ConstainIdOnce(MuJianItem, TakeMuJian);
+        ConstainIdOver(MiJiItem, TakeMiJi);
+        ConstainIdRepeat(130, () => TakeJu());
+        ConstainIdRepeat(131, () => TakeYinJu());
+        ConstainIdRepeat(132, () => TakeJinJu());
+        ConstainIdRepeat(140, () => TakeBang());
+        ConstainIdRepeat(113, () => TakeShouJi());
+    }
+
+    partial void TakeJu();
+
+    partial void TakeYinJu();
+
+    partial void TakeJinJu();
+
+    partial void TakeBang();
+
+    partial void TakeShouJi();
+}

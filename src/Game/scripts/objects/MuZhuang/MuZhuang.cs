@@ -1,0 +1,7 @@
+using Quendral.Level;
+
+namespace Quendral.Scripts.Objects;
+
+public sealed partial class MuZhuang : BaseProp
+{
+}
