@@ -34,7 +34,7 @@ public sealed class Zhong : BaseProp
         }
     }
 
-    public void ZhongZouS8() => Turn(LongTurn, AmbushS8);
+    public void ZhongZouS8() => Turn(LongTurn, () => NightAmbush.Play(this));
 
     public void ZhongZouS9() => Turn(LongTurn, OverheatS9);
 
@@ -57,22 +57,6 @@ public sealed class Zhong : BaseProp
 
             controller.isGameStart = false;
             timeOut();
-        });
-    }
-
-    private void AmbushS8()
-    {
-        OpenObj("Black");
-        StartDelety(2f, () =>
-        {
-            CloseObj("Black");
-            CloseObj("XiaoZi");
-            CloseObj("XiaoFenShuZhi");
-            CloseObj("XiaoFen");
-            CloseObj("XiaoFenJian");
-            OpenObj("XiaoZiDao");
-            OpenObj("XiaoFenDao");
-            GameOver("被袭");
         });
     }
 

@@ -1,5 +1,6 @@
 using Engine.Timing;
 using Quendral.Core;
+using Quendral.Scripts.Objects;
 
 namespace Quendral.Scripts.Characters;
 
@@ -39,6 +40,12 @@ public sealed partial class XiaoFen
             OpenObj("Miji");
             OpenObj("XiaoFenFu");
             this.GroupFadeIn("JianTe", 0.5f, () => StartRoutine(SwordStrikes()));
+        }
+        else
+        {
+            // Bare-handed and buried in the manual, with the clock stopped and input held: the
+            // thug strikes now rather than leave the level hanging.
+            NightAmbush.Play(this);
         }
     }
 
