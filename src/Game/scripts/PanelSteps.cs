@@ -12,8 +12,8 @@ namespace Quendral.Scripts;
 /// </summary>
 public static class PanelSteps
 {
-    /// <summary>Moves <paramref name="name"/> to where <paramref name="end"/> stands now; <paramref name="then"/> runs on arrival.</summary>
-    public static void MoveTo(this BaseProp script, string name, string end, float seconds, Action? then = null)
+    /// <summary>Moves <paramref name="name"/> onto where <paramref name="end"/> stands now; <paramref name="then"/> runs on arrival.</summary>
+    public static void MoveOnto(this BaseProp script, string name, string end, float seconds, Action? then = null)
     {
         var obj = script.GetObj(name);
         var target = script.GetObj(end);
@@ -31,7 +31,7 @@ public static class PanelSteps
     }
 
     /// <summary>Shows or hides the picture of <paramref name="name"/>; the object itself stays as it is.</summary>
-    public static void SetImage(this BaseProp script, string name, bool on)
+    public static void SwitchImage(this BaseProp script, string name, bool on)
     {
         if (script.GetObj(name)?.GetBehaviour<Image>() is { } image)
         {
@@ -39,7 +39,7 @@ public static class PanelSteps
         }
     }
 
-    public static void SetOwnImage(this BaseProp script, bool on)
+    public static void SwitchOwnImage(this BaseProp script, bool on)
     {
         if (script.GetBehaviour<Image>() is { } image)
         {
@@ -48,7 +48,7 @@ public static class PanelSteps
     }
 
     /// <summary>An animation waits switched off in the content until its moment comes.</summary>
-    public static void StartAnimation(this BaseProp script, string name)
+    public static void PlayAnimation(this BaseProp script, string name)
     {
         if (script.GetObj(name)?.GetBehaviour<Animator>() is { } animator)
         {

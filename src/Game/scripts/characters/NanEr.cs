@@ -22,14 +22,14 @@ public sealed class NanEr : BaseProp
         }
 
         TakeAway();
-        this.SetImage("NanEr", false);
+        this.SwitchImage("NanEr", false);
         OpenObj("NanErTou");
         OpenObj("Stone2");
         StartDelety(0.5f, () =>
         {
             CloseObj("NanErTou");
-            this.SetImage("NanEr", true);
-            this.MoveTo("ShuZhi", "ShuZhiEnd", 0.5f, () =>
+            this.SwitchImage("NanEr", true);
+            this.MoveOnto("ShuZhi", "ShuZhiEnd", 0.5f, () =>
             {
                 if (GetObj("ShuZhi") is { } branch)
                 {

@@ -18,7 +18,7 @@ public sealed class ChangWeather : BaseProp
             return;
         }
 
-        this.SetOwnImage(false);
+        this.SwitchOwnImage(false);
         if (Name == Clear)
         {
             Show(Snow);
@@ -57,7 +57,7 @@ public sealed class ChangWeather : BaseProp
     {
         if (this.IsOpen(icon))
         {
-            this.SetImage(icon, true);
+            this.SwitchImage(icon, true);
         }
         else
         {

@@ -36,13 +36,13 @@ public sealed class Chuan : BaseProp
             CloseObj("XiaoFen");
             CloseObj("XiaoZi");
             OpenObj("XIaoZiAnDXiaoFen");
-            this.GroupFadeOut("XIaoZiAnDXiaoFen", 1f, () => this.MoveTo("ChuanGood", "ChuanGoodEnd", 2f, Arrives));
+            this.GroupFadeOut("XIaoZiAnDXiaoFen", 1f, () => this.MoveOnto("ChuanGood", "ChuanGoodEnd", 2f, Arrives));
         });
     }
 
     private void Sinks()
     {
-        this.SetOwnImage(false);
+        this.SwitchOwnImage(false);
         OpenObj("LittleChuan2");
         CloseObj("XiaoFen2");
         OpenObj("XiaoFenGanGa");
@@ -59,7 +59,7 @@ public sealed class Chuan : BaseProp
 
     private void Arrives()
     {
-        this.SetOwnImage(false);
+        this.SwitchOwnImage(false);
         CloseObj("XiaoHei");
         OpenObj("XiaoHei2");
         GameCompelete(Sailed);

@@ -25,10 +25,10 @@ public sealed class DangBan : BaseProp
         });
         StartDelety(1f, () =>
         {
-            this.SetOwnImage(false);
+            this.SwitchOwnImage(false);
             OpenObj("TopBad");
             GetObj("Key")?.SetAsLastSibling();
-            this.StartAnimation("Key");
+            this.PlayAnimation("Key");
         });
     }
 }

@@ -74,12 +74,12 @@ public sealed class Zhong : BaseProp
         if (this.IsOpen("XiaoFen"))
         {
             OpenObj("FireMuBan");
-            this.MoveTo("FireMuBan", "FireMuBanEnd", 1.5f, () => GameOver("燃烧"));
+            this.MoveOnto("FireMuBan", "FireMuBanEnd", 1.5f, () => GameOver("燃烧"));
         }
         else
         {
             OpenObj("FireMuBan2");
-            this.MoveTo("FireMuBan2", "FireMuBan2End", 1.5f, () => GameOver(""));
+            this.MoveOnto("FireMuBan2", "FireMuBan2End", 1.5f, () => GameOver(""));
         }
     }
 }

@@ -29,14 +29,14 @@ public sealed partial class XiaoFen
         CloseObj("Zhong");
         if (Name == ShuZhiPose)
         {
-            this.SetOwnImage(false);
+            this.SwitchOwnImage(false);
             OpenObj("XiaoFenFu");
             OpenObj("Miji");
             this.GroupFadeIn("ShuZhiTe", 0.5f, () => StartRoutine(BranchBreaks()));
         }
         else if (Name == JianPose)
         {
-            this.SetOwnImage(false);
+            this.SwitchOwnImage(false);
             OpenObj("Miji");
             OpenObj("XiaoFenFu");
             this.GroupFadeIn("JianTe", 0.5f, () => StartRoutine(SwordStrikes()));
@@ -51,7 +51,7 @@ public sealed partial class XiaoFen
 
     private IEnumerator<Wait> BranchBreaks()
     {
-        this.StartAnimation("ShuZhiTe");
+        this.PlayAnimation("ShuZhiTe");
         yield return Wait.ForSeconds(0.5f);
         CloseObj("ShuZhiTe");
         CloseObj("LiuMang");
@@ -70,15 +70,15 @@ public sealed partial class XiaoFen
 
     private IEnumerator<Wait> SwordStrikes()
     {
-        this.StartAnimation("JianTe");
+        this.PlayAnimation("JianTe");
         yield return Wait.ForSeconds(0.5f);
         CloseObj("XiaoFenFu");
-        this.SetOwnImage(true);
+        this.SwitchOwnImage(true);
         CloseObj("JianTe");
         CloseObj("LiuMang");
         OpenObj("LiuMangHei");
         SoundManager.Instance?.PlayEffect(SoundType.HeiYing);
-        this.MoveTo("LiuMangHei", "LiuMangHeiEnd", 1f, ShootsBack);
+        this.MoveOnto("LiuMangHei", "LiuMangHeiEnd", 1f, ShootsBack);
     }
 
     private void ShootsBack()
@@ -87,7 +87,7 @@ public sealed partial class XiaoFen
         OpenObj("XiaoFen");
         OpenObj("JianTou");
         SoundManager.Instance?.PlayEffect(SoundType.JianFly);
-        this.MoveTo("JianTou", "JianTouEnd", 1f, () => StartRoutine(GoneInTheDark()));
+        this.MoveOnto("JianTou", "JianTouEnd", 1f, () => StartRoutine(GoneInTheDark()));
     }
 
     private IEnumerator<Wait> GoneInTheDark()
@@ -95,7 +95,7 @@ public sealed partial class XiaoFen
         OpenObj("Black2");
         CloseObj("XiaoZi");
         CloseObj("XiaoFen");
-        this.SetOwnImage(false);
+        this.SwitchOwnImage(false);
         OpenObj("XiaoLanDang");
         yield return Wait.ForSeconds(0.2f);
         var faded = false;

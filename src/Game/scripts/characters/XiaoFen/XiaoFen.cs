@@ -22,8 +22,8 @@ public sealed partial class XiaoFen : BaseProp
         ConstainIdRepeat(130, () => TakeJu());
         ConstainIdRepeat(131, () => TakeYinJu());
         ConstainIdRepeat(132, () => TakeJinJu());
-        ConstainIdRepeat(140, () => TakeBang());
-        ConstainIdRepeat(113, () => TakeShouJi());
+        ConstainIdRepeat(140, () => TakeMuBang());
+        ConstainIdRepeat(113, () => TakePhone());
     }
 
     partial void TakeJu();
@@ -32,7 +32,7 @@ public sealed partial class XiaoFen : BaseProp
 
     partial void TakeJinJu();
 
-    partial void TakeBang();
+    partial void TakeMuBang();
 
-    partial void TakeShouJi();
+    partial void TakePhone();
 }
