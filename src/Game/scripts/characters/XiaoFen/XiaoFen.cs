@@ -16,9 +16,24 @@ public sealed partial class XiaoFen : BaseProp
     public override void PlayAction()
     {
         base.PlayAction();
-        ConstainIdOnce(ShuZhiItem, TakeShuZhi);
-        ConstainIdOnce(MuJianItem, TakeMuJian);
-        ConstainIdOver(MiJiItem, TakeMiJi);
+
+        // The night street's items are taken only where its panel stages their scene (her armed
+        // poses, the manual's glow); elsewhere they stay in the bar and she stays as she is.
+        if (GetObj(ShuZhiPose) is not null)
+        {
+            ConstainIdOnce(ShuZhiItem, TakeShuZhi);
+        }
+
+        if (GetObj(JianPose) is not null)
+        {
+            ConstainIdOnce(MuJianItem, TakeMuJian);
+        }
+
+        if (GetObj("Miji") is not null)
+        {
+            ConstainIdOver(MiJiItem, TakeMiJi);
+        }
+
         ConstainIdRepeat(130, () => TakeJu());
         ConstainIdRepeat(131, () => TakeYinJu());
         ConstainIdRepeat(132, () => TakeJinJu());
