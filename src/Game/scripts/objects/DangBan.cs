@@ -21,7 +21,12 @@ public sealed class DangBan : BaseProp
         StartDelety(0.2f, () =>
         {
             CloseObj("XiaoFenReng");
-            OpenObj("XiaoFen");
+
+            // The throw holds no input: a boat tapped meanwhile has taken her out of this pose.
+            if (Controller is { isGameStart: true })
+            {
+                OpenObj("XiaoFen");
+            }
         });
         StartDelety(1f, () =>
         {
