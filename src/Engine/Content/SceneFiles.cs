@@ -24,10 +24,12 @@ public sealed class SceneFiles : ISceneSource
     private readonly ResourceStore _resources;
     private readonly ValueConverter _converter;
     private readonly Log _log;
+    private readonly IReadOnlyList<IContentShorthand> _shorthands;
 
-    public SceneFiles(string contentRoot, BehaviourTypes types, ResourceStore resources, DataAssets assets, Log log)
+    public SceneFiles(string contentRoot, BehaviourTypes types, ResourceStore resources, DataAssets assets, Log log, IReadOnlyList<IContentShorthand>? shorthands = null)
     {
         _contentRoot = contentRoot;
+        _shorthands = shorthands ?? [];
         _types = types;
         _resources = resources;
         _log = log;
@@ -43,7 +45,7 @@ public sealed class SceneFiles : ISceneSource
         var file = new FileScope($"scenes/{scene.Name}.yaml", isPanel: false);
         run.Guard(() =>
         {
-            foreach (var entry in TopObjects(file.Path))
+            foreach (var entry in TopObjects(file))
             {
                 run.Guard(() => Create(scene, null, Vector2.Zero, entry, file, run, topOfPart: false));
             }
@@ -60,7 +62,7 @@ public sealed class SceneFiles : ISceneSource
         run.Guard(() =>
         {
             var centre = parent?.Position ?? Vector2.Zero;
-            foreach (var entry in TopObjects(path))
+            foreach (var entry in TopObjects(file))
             {
                 run.Guard(() =>
                 {
@@ -87,11 +89,17 @@ public sealed class SceneFiles : ISceneSource
 
     private string ScenePath(string sceneName) => Path.Combine(_contentRoot, "scenes", sceneName + ".yaml");
 
-    private YamlSequenceNode TopObjects(string relativePath)
+    /// <summary>The file's objects; its templates go into <paramref name="file"/>.</summary>
+    private YamlSequenceNode TopObjects(FileScope file)
     {
-        var root = ReadFile(relativePath);
-        var objects = root is YamlMappingNode map && map.Children.TryGetValue("objects", out var list) ? list : root;
-        return AsSequence(objects, relativePath);
+        var root = ReadFile(file.Path);
+        if (root is not YamlMappingNode map)
+        {
+            return AsSequence(root, file.Path);
+        }
+
+        file.Templates = Templates.Read(map.Children.TryGetValue("templates", out var templates) ? templates : null, file.Path);
+        return AsSequence(map.Children.TryGetValue("objects", out var list) ? list : root, file.Path);
     }
 
     private YamlNode ReadFile(string relativePath)
@@ -127,7 +135,7 @@ public sealed class SceneFiles : ISceneSource
         {
             var path = ValueConverter.Scalar(include, $"{file.Path}:{entry.Start.Line}");
             var panelFile = new FileScope(path, isPanel: true);
-            foreach (var child in TopObjects(path))
+            foreach (var child in TopObjects(panelFile))
             {
                 run.Guard(() => Create(scene, parent, parentCentre, child, panelFile, run, topOfPart: false));
             }
@@ -135,11 +143,19 @@ public sealed class SceneFiles : ISceneSource
             return null;
         }
 
+        // An object copied from a template has no line of its own.
+        var at = entry.Start.Line > 0 ? $"{file.Path}:{entry.Start.Line}" : $"{file.Path}: a template's";
+        entry = file.Templates.Apply(entry, at);
+        foreach (var shorthand in _shorthands)
+        {
+            entry = shorthand.Expand(entry, at);
+        }
+
         var name = entry.Children.TryGetValue("name", out var nameNode) ? ValueConverter.Scalar(nameNode, file.Path) : "";
-        var where = $"{file.Path}:{entry.Start.Line}: object '{name}'";
+        var where = $"{at}: object '{name}'";
         if (name.Length == 0)
         {
-            throw new ContentError($"{file.Path}:{entry.Start.Line}: object without a name");
+            throw new ContentError($"{at}: object without a name");
         }
 
         var obj = scene.CreateObject(name, parent);
@@ -156,7 +172,7 @@ public sealed class SceneFiles : ISceneSource
             var key = ((YamlScalarNode)keyNode).Value;
             switch (key)
             {
-                case "name" or "children" or "behaviours" or "on":
+                case "name" or "children" or "behaviours" or "on" or "pos" or "size":
                     break;
                 case "tag":
                     obj.Tag = ValueConverter.Scalar(value, where);
@@ -189,7 +205,7 @@ public sealed class SceneFiles : ISceneSource
                     obj.LocalRotation = (float)_converter.Convert(value, typeof(float), where)!;
                     break;
                 case "picture" or "color" or "raycast" or "flip":
-                    AddImage(obj, entry, where);
+                    AddImage(obj, entry, where, run);
                     break;
                 case "label":
                     AddLabel(obj, value, where);
@@ -203,6 +219,17 @@ public sealed class SceneFiles : ISceneSource
                 default:
                     throw new ContentError($"{where}: unknown key '{key}'");
             }
+        }
+
+        if (entry.Children.TryGetValue("pos", out var pos))
+        {
+            centre = parentCentre + (Vector2)_converter.Convert(pos, typeof(Vector2), where)!;
+            obj.LocalPosition = centre - parentCentre;
+        }
+
+        if (entry.Children.TryGetValue("size", out var size))
+        {
+            obj.Size = (Vector2)_converter.Convert(size, typeof(Vector2), where)!;
         }
 
         if (entry.Children.TryGetValue("behaviours", out var behaviours))
@@ -229,7 +256,7 @@ public sealed class SceneFiles : ISceneSource
         return obj;
     }
 
-    private void AddImage(SceneObject obj, YamlMappingNode entry, string where)
+    private void AddImage(SceneObject obj, YamlMappingNode entry, string where, BuildRun run)
     {
         if (obj.GetBehaviour<Image>() is not null)
         {
@@ -250,6 +277,11 @@ public sealed class SceneFiles : ISceneSource
         if (entry.Children.TryGetValue("raycast", out var raycast))
         {
             image.RaycastTarget = (bool)_converter.Convert(raycast, typeof(bool), where)!;
+        }
+        else
+        {
+            // Settled once the whole file is built and every button, binding and behaviour is on.
+            run.Unsaid.Add(image);
         }
 
         if (entry.Children.TryGetValue("flip", out var flip))
@@ -442,6 +474,9 @@ public sealed class SceneFiles : ISceneSource
 
         public List<string> Errors { get; } = new();
 
+        /// <summary>Pictures whose content does not say whether they take the pointer.</summary>
+        public List<Image> Unsaid { get; } = new();
+
         public void Guard(Action step)
         {
             try
@@ -460,6 +495,11 @@ public sealed class SceneFiles : ISceneSource
             {
                 Guard(step);
             }
+
+            foreach (var image in Unsaid)
+            {
+                image.RaycastTarget = PointerNeeds.InReach(image.SceneObject);
+            }
         }
     }
 
@@ -469,6 +509,8 @@ public sealed class SceneFiles : ISceneSource
         private readonly Dictionary<string, SceneObject> _byName = new(StringComparer.Ordinal);
 
         public string Path { get; } = path;
+
+        public Templates Templates { get; set; } = new();
 
         public void Add(SceneObject obj, string where)
         {

@@ -70,14 +70,22 @@ public sealed class SceneManager
     /// </summary>
     public IReadOnlyList<string> Check(string sceneName, IEnumerable<string> partPaths)
     {
+        var errors = new List<string>();
+        BuildApart(sceneName, partPaths, errors);
+        return errors;
+    }
+
+    /// <summary>A scene and part files built as <see cref="Check"/> builds them, never woken; the errors go into <paramref name="errors"/>.</summary>
+    public Scene BuildApart(string sceneName, IEnumerable<string> partPaths, List<string> errors)
+    {
         var scene = new Scene(_world, sceneName);
-        var errors = new List<string>(_source.Build(scene));
+        errors.AddRange(_source.Build(scene));
         foreach (var path in partPaths)
         {
             errors.AddRange(_source.BuildPart(scene, null, path).Errors);
         }
 
-        return errors;
+        return scene;
     }
 
     public void KeepAcrossLoads(SceneObject obj)

@@ -66,7 +66,7 @@ public sealed class GameHost
         var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
         var types = new BehaviourTypes([typeof(GameHost).Assembly]);
-        var scenes = new SceneFiles(content, types, resources, assets, log);
+        var scenes = new SceneFiles(content, types, resources, assets, log, ContentShorthands.All(assets));
         var world = new World(new WorldServices(log, scenes, preferences, resources, settings.Audio ?? new SilentAudioDevice(), platform, settings.Screen ?? new ScreenInfo()));
         Renderer? renderer = null;
         if (settings.Graphics is not null)

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -11,7 +12,9 @@ namespace Quendral.Level;
 /// up the item dropped on this object, run steps after a delay, fade pictures, end the level.
 /// A script reacts to a drop by overriding <see cref="PlayAction"/>; the object's pointer-enter
 /// is bound to <see cref="EnterAction"/> so that a drag over it registers it as the target.
+/// Its picture always takes the pointer: the drop is found by what lies under the finger.
 /// </summary>
+[TakesPointer]
 public class BaseProp : Behaviour
 {
     protected Prop? tempProp;

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -6,6 +7,7 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The first-play intro: XiaoHuang turns and runs off, the teacher runs after, then the gameplay scene reloads.</summary>
+[TakesPointer]
 public sealed class FirstPanel : NamedPanel
 {
     public const float StartWait = 1f;

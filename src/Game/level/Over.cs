@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -6,6 +7,7 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The end-of-story panel: the friends run off, the teacher runs after them, then back to the level choice.</summary>
+[TakesPointer]
 public sealed class Over : NamedPanel
 {
     public const float StartWait = 2f;

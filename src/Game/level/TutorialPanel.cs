@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -8,6 +9,7 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The overlay over the tutorial level: a hand shows tap, select and drag, then the enter button closes it.</summary>
+[TakesPointer]
 public sealed class TutorialPanel : NamedPanel
 {
     public const float HandMoveTime = 2f;

@@ -63,6 +63,65 @@ public sealed class ContentFormTests
     }
 
     [Fact]
+    public void A_template_gives_its_keys_children_and_filled_names_and_the_use_overrides_name_position_and_picture()
+    {
+        using var content = new ContentFolder().Write("scenes/S.yaml", """
+            templates:
+              slot:
+                picture: a
+                tag: Slot
+                size: [150, 150]
+                children: [{ name: "{name}Icon", pos: [0, -10], size: [130, 130], tag: "{mark}" }]
+            objects:
+              - name: Bar
+                rect: [540, 1790, 1080, 260]
+                children:
+                  - { use: slot, name: S1, pos: [-430, 0], mark: first }
+                  - { use: slot, name: S2, pos: [-270, 0], picture: b, mark: second }
+                  - { use: slot, name: Wide, rect: [900, 1790, 300, 100], mark: third }
+            """);
+
+        var scene = content.Load("S");
+
+        Assert.Empty(content.Errors);
+        var s2 = scene.Find("S2")!;
+        Assert.Equal(new System.Numerics.Vector2(270, 1790), s2.Position);
+        Assert.Equal(new System.Numerics.Vector2(150, 150), s2.Size);
+        Assert.Equal("Slot", s2.Tag);
+        Assert.Equal("b", s2.GetBehaviour<Engine.UI.Image>()!.Sprite!.Name);
+        Assert.Equal("a", scene.Find("S1")!.GetBehaviour<Engine.UI.Image>()!.Sprite!.Name);
+        var icon = scene.Find("S2Icon")!;
+        Assert.Same(s2, icon.Parent);
+        Assert.Equal(new System.Numerics.Vector2(270, 1780), icon.Position);
+        Assert.Equal("second", icon.Tag);
+        Assert.Equal(new System.Numerics.Vector2(300, 100), scene.Find("Wide")!.Size);
+    }
+
+    [Fact]
+    public void A_picture_left_unsaid_takes_the_pointer_only_within_reach_of_a_handler()
+    {
+        using var content = new ContentFolder().Write("scenes/S.yaml", """
+            objects:
+              - { name: Deco, picture: a }
+              - { name: Said, picture: a, raycast: true }
+              - name: Tappable
+                picture: a
+                behaviours: [Tally]
+                on: { tap: Tally.Hit(x) }
+                children: [{ name: Face, picture: b }, { name: Hole, picture: b, raycast: false }]
+              - { name: Pressable, picture: a, button: {} }
+            """);
+
+        var scene = content.Load("S");
+
+        string[] takers = ["Said", "Tappable", "Face", "Pressable"];
+        foreach (var name in new[] { "Deco", "Said", "Tappable", "Face", "Hole", "Pressable" })
+        {
+            Assert.True(scene.Find(name)!.GetBehaviour<Engine.UI.Image>()!.RaycastTarget == takers.Contains(name), name);
+        }
+    }
+
+    [Fact]
     public void Named_objects_not_listed_are_every_object_below_in_tree_order_and_a_written_list_stands()
     {
         using var content = new ContentFolder().Write("scenes/S.yaml", """

@@ -36,6 +36,33 @@ public sealed class PanelLoadingTests
     }
 
     [Fact]
+    public void A_prop_by_its_item_id_and_a_label_by_its_text_key_are_written_out_in_full()
+    {
+        using var content = new ContentCopy("levels").Edit("levels/level02.yaml", "    children:\n", """
+                children:
+                  - { prop: 104, pos: [0, 300], size: [120, 120] }
+                  - { name: Caption, rect: [540, 300, 400, 80], label: { key: Start, size: 40 } }
+
+            """);
+        using var run = GameRun.Start(content: content.Path, seed: prefs =>
+        {
+            prefs.SetInt(Constant.Tutorial, 1);
+            prefs.SetInt(Constant.currentLevel, 2);
+        });
+        run.Host.World.Scenes.Load(Constant.QuendralScene);
+        run.Frames(140);
+
+        var panel = UIGameManager.Instance!.scene!.SceneObject;
+        var prop = panel.FindDescendant("项链")!.GetBehaviour<Prop>()!;
+        Assert.Equal((104, "项链", "item/104"), (prop.id, prop.name, prop.itemSprite!.Name));
+        Assert.Equal("item/104", prop.GetBehaviour<Engine.UI.Image>()!.Sprite!.Name);
+        Assert.True(prop.GetBehaviour<Engine.UI.Image>()!.RaycastTarget);
+        var caption = panel.FindDescendant("Caption")!.GetBehaviour<Engine.UI.Label>()!;
+        Assert.Equal(("Start", 40f), (caption.Text, caption.FontSize));
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
     public void A_panel_that_does_not_load_shows_the_notice_and_the_way_back_and_other_levels_still_play()
     {
         using var content = new ContentCopy("levels").Edit("levels/level03.yaml", "rect:", "rectangle:");
