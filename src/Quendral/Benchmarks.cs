@@ -16,7 +16,7 @@ namespace Quendral.App;
 /// is there), time and managed bytes allocated per steady-state frame on the menu and on every
 /// level, the reload of the gameplay scene, the art kit's full render, and peak memory.
 /// </summary>
-public static class Benchmarks
+public static partial class Benchmarks
 {
     // Long enough for the loading cover and the tutorial's demonstration to be over: the idle game.
     private const int WarmFrames = 800;
@@ -65,6 +65,7 @@ public static class Benchmarks
             host.RunUntilMenu();
             host.World.Scenes.Load(Constant.QuendralScene);
             MeasureFrames(host, level.ToString("00", CultureInfo.InvariantCulture), "level");
+            MeasureSequence(host, level);
             if (level == 1)
             {
                 MeasureDrag(host);
@@ -82,8 +83,10 @@ public static class Benchmarks
 
             if (level == Constant.TutorialLevel)
             {
+                // The frame that loads the scene, then its first own frame: the start steps build the level's panel.
                 var reload = Stopwatch.GetTimestamp();
                 host.World.Scenes.Load(Constant.QuendralScene);
+                host.Step(default, false);
                 host.Step(default, false);
                 Print("reload_gameplay", Stopwatch.GetElapsedTime(reload).TotalMilliseconds, "ms");
             }

@@ -17,6 +17,7 @@ public sealed class Options
           --frames N          stop after N frames
           --play PATH         run play scripts (a .play file or a folder of them); may be repeated
           --bench             print benchmark figures as 'bench NAME VALUE UNIT' lines
+          --check-content     load every scene and level panel, report every error, exit 1 on any
           --art-sheet DIR     write contact sheets of every picture into DIR
         """;
 
@@ -34,6 +35,8 @@ public sealed class Options
 
     public bool Bench { get; private set; }
 
+    public bool CheckContent { get; private set; }
+
     public string? ArtSheet { get; private set; }
 
     /// <summary>The options, or null with <paramref name="error"/> set.</summary>
@@ -43,7 +46,9 @@ public sealed class Options
         for (var i = 0; i < args.Length; i++)
         {
             var arg = args[i];
-            if (arg is "--lang" or "--data-dir" or "--art-sheet" or "--play" or "--frames" && i + 1 >= args.Length)
+            // A missing value is never filled with the next option: `--play --headless` names no script.
+            if (arg is "--lang" or "--data-dir" or "--art-sheet" or "--play" or "--frames"
+                && (i + 1 >= args.Length || args[i + 1].Length == 0 || args[i + 1].StartsWith("--", StringComparison.Ordinal)))
             {
                 error = $"{arg} needs a value";
                 return null;
@@ -59,6 +64,9 @@ public sealed class Options
                     break;
                 case "--bench":
                     options.Bench = true;
+                    break;
+                case "--check-content":
+                    options.CheckContent = true;
                     break;
                 case "--lang":
                     options.Language = args[++i];

@@ -184,7 +184,10 @@ public static class PlayCommands
         return s =>
         {
             var store = s.Preferences;
-            object? actual = store.TryGetInt(key, out var i) ? i : store.TryGetString(key, out var t) ? t : null;
+            // Asked in the expected type first, so a matching value is read without a mistyped-value warning.
+            object? actual = !store.HasKey(key) ? null
+                : wanted is string ? (store.TryGetString(key, out var t) ? t : store.TryGetInt(key, out var i) ? i : null)
+                : store.TryGetInt(key, out var n) ? n : store.TryGetString(key, out var text) ? text : null;
             return Equals(actual, wanted) ? null : $"{key} is {Describe(actual)}, expected {Describe(wanted)}";
         };
     }

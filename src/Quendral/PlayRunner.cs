@@ -22,15 +22,23 @@ public static class PlayRunner
         var files = new List<string>();
         foreach (var path in options.Play)
         {
-            if (Directory.Exists(path))
-            {
-                files.AddRange(Directory.GetFiles(path, "*.play").Order(StringComparer.Ordinal));
-            }
-            else
+            if (!Directory.Exists(path))
             {
                 files.Add(path);
+                continue;
             }
+
+            var inFolder = Directory.GetFiles(path, "*.play").Order(StringComparer.Ordinal).ToList();
+            if (inFolder.Count == 0)
+            {
+                Console.Error.WriteLine($"--play {path}: no .play scripts in that folder, so nothing would be tested");
+                return 2;
+            }
+
+            files.AddRange(inFolder);
         }
+
+        PlayFolders.RemoveStale();
 
         RaylibWindow? window = null;
         if (!options.Headless)
@@ -86,16 +94,19 @@ public static class PlayRunner
         }
 
         var failedLines = new List<int>();
-        var dataFolder = Path.Combine(Path.GetTempPath(), "quendral-play-" + Guid.NewGuid().ToString("N"));
+        var dataFolder = PlayFolders.CreateName();
         try
         {
             if (seed is null)
             {
                 Directory.CreateDirectory(dataFolder);
             }
-            else
+            else if (SeedFolder.Copy(seed, dataFolder) is { } problem)
             {
-                CopyFolder(seed, dataFolder);
+                Console.Error.WriteLine($"--data-dir {seed}: {problem}");
+                output.Command(file, 0, "", 0, $"the seed data folder cannot be copied: {problem}");
+                output.Script(file, [0]);
+                return null;
             }
 
             using var session = new PlaySession(dataFolder, output, window);
@@ -140,20 +151,6 @@ public static class PlayRunner
 
         output.Script(file, failedLines);
         return failedLines.Count == 0;
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from))
-        {
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        }
-
-        foreach (var folder in Directory.GetDirectories(from))
-        {
-            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
-        }
     }
 
     private static void TryDelete(string folder)

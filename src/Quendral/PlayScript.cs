@@ -14,7 +14,7 @@ public sealed record PlayScript(string File, IReadOnlyList<PlayLine> Lines)
         {
             texts = System.IO.File.ReadAllLines(file);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             throw new PlayScriptFileException(file, 0, "", $"cannot read the script: {e.Message}");
         }
@@ -41,6 +41,11 @@ public sealed record PlayScript(string File, IReadOnlyList<PlayLine> Lines)
             {
                 throw new PlayScriptFileException(file, i + 1, text, e.Message);
             }
+        }
+
+        if (lines.Count == 0)
+        {
+            throw new PlayScriptFileException(file, 0, "", "the script has no commands, so nothing would be tested");
         }
 
         return new PlayScript(file, lines);

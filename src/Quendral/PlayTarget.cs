@@ -57,49 +57,13 @@ public sealed class PlayTarget
     public SceneObject? Find(World world)
     {
         var inPanel = _className is null && _binding is null ? PlayGame.PanelObject(_name!) : null;
-        return inPanel ?? Find(world.Scenes.Active) ?? Find(world.Scenes.Persistent);
+        return inPanel ?? TreeSearch.First(world.Scenes.Active, this, Matches, activeOnly: true) ?? TreeSearch.First(world.Scenes.Persistent, this, Matches, activeOnly: true);
     }
 
     /// <summary>The first active match in tree order under (and including) <paramref name="root"/>.</summary>
-    public SceneObject? FindIn(SceneObject root) => Find(root);
+    public SceneObject? FindIn(SceneObject root) => TreeSearch.First(root, this, Matches, activeOnly: true);
 
-    private SceneObject? Find(Scene scene)
-    {
-        foreach (var root in scene.Roots)
-        {
-            var found = Find(root);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private SceneObject? Find(SceneObject obj)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        if (Matches(obj))
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = Find(child);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    private static bool Matches(SceneObject obj, PlayTarget target) => target.Matches(obj);
 
     private bool Matches(SceneObject obj)
     {

@@ -1,6 +1,7 @@
 using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Raylib;
+using Engine.Storage;
 using Quendral.Art.Kit;
 using Quendral.Core;
 using Quendral.Platform;
@@ -9,6 +10,8 @@ namespace Quendral.App;
 
 public static class Program
 {
+    public const string LogFileName = "log.txt";
+
     public static int Main(string[] args)
     {
         var options = Options.Parse(args, out var error);
@@ -36,6 +39,11 @@ public static class Program
         }
 
         var language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
+        if (options.CheckContent)
+        {
+            return ContentCheck.Run(language, Console.Out);
+        }
+
         if (options.Bench)
         {
             return Benchmarks.Run(options, language);
@@ -47,14 +55,29 @@ public static class Program
         }
 
         var dataFolder = options.DataDir ?? DataFolder.Default();
+        using var folderLock = DataFolderLock.TryAcquire(dataFolder, out var problem, out var warning);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"{problem} (--data-dir DIR runs on another folder)");
+            return 2;
+        }
+
+        var log = new Log();
+        ConsoleLog.Attach(log, verbose: false);
+        LogFile.Attach(log, Path.Combine(dataFolder, LogFileName));
+        if (warning is not null)
+        {
+            log.Warning(warning);
+        }
+
         if (options.Headless)
         {
-            return RunHeadless(options, language, dataFolder);
+            return RunHeadless(options, language, dataFolder, log);
         }
 
         try
         {
-            return RunWindow(options, language, dataFolder);
+            return RunWindow(options, language, dataFolder, log);
         }
         catch (InvalidOperationException e) when (e.Message.Contains("display", StringComparison.Ordinal))
         {
@@ -63,10 +86,8 @@ public static class Program
         }
     }
 
-    private static int RunHeadless(Options options, string language, string dataFolder)
+    private static int RunHeadless(Options options, string language, string dataFolder, Log log)
     {
-        var log = new Log();
-        ConsoleLog.Attach(log, verbose: false);
         var host = GameHost.Create(new HostSettings(dataFolder, language), log);
         host.Boot();
         var frames = options.Frames ?? 600;
@@ -76,13 +97,11 @@ public static class Program
         }
 
         host.Shutdown();
-        return 0;
+        return host.World.Scenes.Failed.Count > 0 ? 1 : 0;
     }
 
-    private static int RunWindow(Options options, string language, string dataFolder)
+    private static int RunWindow(Options options, string language, string dataFolder, Log log)
     {
-        var log = new Log();
-        ConsoleLog.Attach(log, verbose: false);
         using var window = new RaylibWindow(new RaylibWindowOptions
         {
             ScreenshotFolder = dataFolder,

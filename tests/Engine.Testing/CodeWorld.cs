@@ -115,7 +115,11 @@ public class CodeWorld : IDisposable
 
         public bool CanBuild(string sceneName) => Builders.ContainsKey(sceneName);
 
-        public void Build(Scene scene) => Builders[scene.Name](scene);
+        public IReadOnlyList<string> Build(Scene scene)
+        {
+            Builders[scene.Name](scene);
+            return [];
+        }
     }
 
     private sealed class KnownPictures(string[] names) : ISpriteSource

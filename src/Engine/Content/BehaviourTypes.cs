@@ -9,17 +9,20 @@ public sealed class BehaviourTypes
     private readonly Dictionary<string, Type> _types = new(StringComparer.Ordinal);
 
     public BehaviourTypes(IEnumerable<Assembly> assemblies)
+        : this(assemblies.SelectMany(a => a.GetTypes()))
     {
-        foreach (var assembly in assemblies.Append(typeof(Behaviour).Assembly))
+    }
+
+    /// <summary>The engine's own behaviours and the given classes.</summary>
+    public BehaviourTypes(IEnumerable<Type> types)
+    {
+        foreach (var type in typeof(Behaviour).Assembly.GetTypes().Concat(types))
         {
-            foreach (var type in assembly.GetTypes())
+            if (typeof(Behaviour).IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericTypeDefinition
+                && !_types.TryAdd(type.Name, type))
             {
-                if (typeof(Behaviour).IsAssignableFrom(type) && !type.IsAbstract && !type.IsGenericTypeDefinition
-                    && !_types.TryAdd(type.Name, type))
-                {
-                    // Content names classes by their simple name, so two of one name would be a silent pick.
-                    throw new InvalidOperationException($"two behaviour classes are named {type.Name}: {_types[type.Name].FullName} and {type.FullName}");
-                }
+                // Content names classes by their simple name, so two of one name would be a silent pick.
+                throw new InvalidOperationException($"two behaviour classes are named {type.Name}: {_types[type.Name].FullName} and {type.FullName}");
             }
         }
     }

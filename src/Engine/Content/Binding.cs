@@ -5,9 +5,11 @@ using Engine.Scenes;
 namespace Engine.Content;
 
 /// <summary>
-/// A content binding such as <c>LiuMang.ActionS7</c> or <c>UIGameManager.ChangeBgPosition(2)</c>:
-/// checked when the content loads, resolved on first use to the behaviour of that class on the
-/// bound object, or else the first live one in the world (a manager in another scene).
+/// A content binding such as <c>LiuMang.ActionS7</c> or <c>UIGameManager.ChangeBgPosition(2)</c>,
+/// checked when the content loads. Its target is the behaviour of that class on the bound object
+/// or, failing that, on its nearest ancestor (a button inside its panel), found once at load; a
+/// manager (<see cref="ISingleton"/>) may be bound from anywhere and is found on first use, then
+/// kept while it lives. Anything else is a load error.
 /// </summary>
 public sealed class Binding
 {
@@ -16,6 +18,7 @@ public sealed class Binding
     private readonly MethodInfo _method;
     private readonly object? _argument;
     private readonly bool _takesEvent;
+    private Behaviour? _target;
 
     private Binding(SceneObject owner, Type type, MethodInfo method, object? argument, bool takesEvent, string text)
     {
@@ -26,6 +29,9 @@ public sealed class Binding
         _takesEvent = takesEvent;
         Text = text;
     }
+
+    /// <summary>Whether a binding of <paramref name="type"/> may reach beyond its object and ancestors.</summary>
+    public static bool ReachesManagers(Type type) => typeof(ISingleton).IsAssignableFrom(type);
 
     /// <summary>"Class.Method", without the argument: what play scripts match on.</summary>
     public string Text { get; }
@@ -44,24 +50,30 @@ public sealed class Binding
         var className = call[..dot];
         var methodName = call[(dot + 1)..];
         var type = types.Find(className) ?? throw new ContentError($"{where}: binding '{text}' names no behaviour class '{className}'");
+        var target = Enclosing(owner, type);
+        if (target is null && !ReachesManagers(type))
+        {
+            throw new ContentError($"{where}: binding '{text}' needs a {className} on this object or one of its parents");
+        }
+
         var candidates = type.GetMethods(BindingFlags.Instance | BindingFlags.Public).Where(m => m.Name == methodName).ToList();
         foreach (var method in candidates)
         {
             var parameters = method.GetParameters();
             if (argumentText is null && parameters.Length == 0)
             {
-                return new Binding(owner, type, method, null, false, call);
+                return new Binding(owner, type, method, null, false, call) { _target = target };
             }
 
             if (argumentText is null && parameters.Length == 1 && parameters[0].ParameterType == typeof(PointerEvent))
             {
-                return new Binding(owner, type, method, null, true, call);
+                return new Binding(owner, type, method, null, true, call) { _target = target };
             }
 
             if (argumentText is not null && parameters.Length == 1)
             {
                 var argument = converter.Convert(new YamlDotNet.RepresentationModel.YamlScalarNode(argumentText), parameters[0].ParameterType, where);
-                return new Binding(owner, type, method, argument, false, call);
+                return new Binding(owner, type, method, argument, false, call) { _target = target };
             }
         }
 
@@ -91,23 +103,26 @@ public sealed class Binding
 
     private Behaviour? Resolve()
     {
-        foreach (var behaviour in _owner.Behaviours)
+        if (_target is null || (ReachesManagers(_class) && _target.SceneObject.IsDestroyed))
         {
-            if (_class.IsInstanceOfType(behaviour))
-            {
-                return behaviour;
-            }
+            _target = FindLive();
         }
 
-        return FindLive(_owner.World.Scenes.Active) ?? FindLive(_owner.World.Scenes.Persistent);
+        return _target;
     }
 
-    private Behaviour? FindLive(Scene scene)
+    private Behaviour? FindLive()
     {
-        foreach (var root in scene.Roots)
+        var holder = TreeSearch.First(_owner.World.Scenes.Active, _class, Carries, activeOnly: true)
+            ?? TreeSearch.First(_owner.World.Scenes.Persistent, _class, Carries, activeOnly: true);
+        return holder is null ? null : Carried(holder, _class);
+    }
+
+    private static Behaviour? Enclosing(SceneObject owner, Type type)
+    {
+        for (var obj = owner; obj is not null; obj = obj.Parent)
         {
-            var found = FindLive(root);
-            if (found is not null)
+            if (Carried(obj, type) is { } found)
             {
                 return found;
             }
@@ -116,27 +131,15 @@ public sealed class Binding
         return null;
     }
 
-    private Behaviour? FindLive(SceneObject obj)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return null;
-        }
+    private static bool Carries(SceneObject obj, Type type) => Carried(obj, type) is not null;
 
+    private static Behaviour? Carried(SceneObject obj, Type type)
+    {
         foreach (var behaviour in obj.Behaviours)
         {
-            if (_class.IsInstanceOfType(behaviour))
+            if (type.IsInstanceOfType(behaviour))
             {
                 return behaviour;
-            }
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindLive(child);
-            if (found is not null)
-            {
-                return found;
             }
         }
 

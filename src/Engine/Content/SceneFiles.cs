@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Resources;
@@ -23,10 +24,12 @@ public sealed class SceneFiles : ISceneSource
     private readonly ResourceStore _resources;
     private readonly ValueConverter _converter;
     private readonly Log _log;
+    private readonly IReadOnlyList<IContentShorthand> _shorthands;
 
-    public SceneFiles(string contentRoot, BehaviourTypes types, ResourceStore resources, DataAssets assets, Log log)
+    public SceneFiles(string contentRoot, BehaviourTypes types, ResourceStore resources, DataAssets assets, Log log, IReadOnlyList<IContentShorthand>? shorthands = null)
     {
         _contentRoot = contentRoot;
+        _shorthands = shorthands ?? [];
         _types = types;
         _resources = resources;
         _log = log;
@@ -36,31 +39,68 @@ public sealed class SceneFiles : ISceneSource
 
     public bool CanBuild(string sceneName) => File.Exists(ScenePath(sceneName));
 
-    public void Build(Scene scene)
+    public IReadOnlyList<string> Build(Scene scene)
     {
-        try
+        var run = new BuildRun();
+        var file = new FileScope($"scenes/{scene.Name}.yaml", isPanel: false);
+        run.Guard(() =>
         {
-            var file = new FileScope($"scenes/{scene.Name}.yaml", isPanel: false);
-            var root = ReadFile(file.Path);
-            var objects = root is YamlMappingNode map && map.Children.TryGetValue("objects", out var list) ? list : root;
-            var pending = new List<Action>();
-            foreach (var entry in AsSequence(objects, file.Path))
+            foreach (var entry in TopObjects(file))
             {
-                Create(scene, null, Vector2.Zero, entry, file, pending);
+                run.Guard(() => Create(scene, null, Vector2.Zero, entry, file, run, topOfPart: false));
             }
+        });
+        run.Finish();
+        return run.Errors;
+    }
 
-            foreach (var step in pending)
-            {
-                step();
-            }
-        }
-        catch (ContentError e)
+    public PartBuild BuildPart(Scene scene, SceneObject? parent, string path)
+    {
+        var run = new BuildRun();
+        var file = new FileScope(path, isPanel: true);
+        var roots = new List<SceneObject>();
+        run.Guard(() =>
         {
-            _log.Error($"scene '{scene.Name}' did not load: {e.Message}");
+            var centre = parent?.Position ?? Vector2.Zero;
+            foreach (var entry in TopObjects(file))
+            {
+                run.Guard(() =>
+                {
+                    if (Create(scene, parent, centre, entry, file, run, topOfPart: true) is { } root)
+                    {
+                        roots.Add(root);
+                    }
+                });
+            }
+        });
+        run.Finish();
+        if (run.Errors.Count == 0)
+        {
+            return new PartBuild(roots, []);
         }
+
+        foreach (var root in roots)
+        {
+            root.Destroy();
+        }
+
+        return new PartBuild([], run.Errors);
     }
 
     private string ScenePath(string sceneName) => Path.Combine(_contentRoot, "scenes", sceneName + ".yaml");
+
+    /// <summary>The file's objects; its templates go into <paramref name="file"/>.</summary>
+    private YamlSequenceNode TopObjects(FileScope file)
+    {
+        var root = ReadFile(file.Path);
+        if (root is not YamlMappingNode map)
+        {
+            return AsSequence(root, file.Path);
+        }
+
+        file.Templates = Templates.Read(map.Children.TryGetValue("templates", out var templates) ? templates : null, file.Path);
+        return AsSequence(map.Children.TryGetValue("objects", out var list) ? list : root, file.Path);
+    }
 
     private YamlNode ReadFile(string relativePath)
     {
@@ -70,15 +110,21 @@ public sealed class SceneFiles : ISceneSource
             using var reader = new StreamReader(Path.Combine(_contentRoot, relativePath));
             stream.Load(reader);
         }
-        catch (Exception e) when (e is IOException or YamlDotNet.Core.YamlException or UnauthorizedAccessException)
+        catch (YamlDotNet.Core.YamlException e)
+        {
+            throw new ContentError($"{relativePath}:{e.Start.Line}: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             throw new ContentError($"{relativePath}: {e.Message}");
         }
 
-        return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlSequenceNode();
+        var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlSequenceNode();
+        AliasBudget.Check(root, relativePath);
+        return root;
     }
 
-    private void Create(Scene scene, SceneObject? parent, Vector2 parentCentre, YamlNode node, FileScope file, List<Action> pending)
+    private SceneObject? Create(Scene scene, SceneObject? parent, Vector2 parentCentre, YamlNode node, FileScope file, BuildRun run, bool topOfPart)
     {
         if (node is not YamlMappingNode entry)
         {
@@ -87,26 +133,38 @@ public sealed class SceneFiles : ISceneSource
 
         if (entry.Children.TryGetValue("include", out var include))
         {
-            var path = ValueConverter.Scalar(include, file.Path);
+            var path = ValueConverter.Scalar(include, $"{file.Path}:{entry.Start.Line}");
             var panelFile = new FileScope(path, isPanel: true);
-            var panelRoot = ReadFile(path);
-            var objects = panelRoot is YamlMappingNode panelMap && panelMap.Children.TryGetValue("objects", out var list) ? list : panelRoot;
-            foreach (var child in AsSequence(objects, path))
+            foreach (var child in TopObjects(panelFile))
             {
-                Create(scene, parent, parentCentre, child, panelFile, pending);
+                run.Guard(() => Create(scene, parent, parentCentre, child, panelFile, run, topOfPart: false));
             }
 
-            return;
+            return null;
+        }
+
+        // An object copied from a template has no line of its own.
+        var at = entry.Start.Line > 0 ? $"{file.Path}:{entry.Start.Line}" : $"{file.Path}: a template's";
+        entry = file.Templates.Apply(entry, at);
+        foreach (var shorthand in _shorthands)
+        {
+            entry = shorthand.Expand(entry, at);
         }
 
         var name = entry.Children.TryGetValue("name", out var nameNode) ? ValueConverter.Scalar(nameNode, file.Path) : "";
-        var where = $"{file.Path}: object '{name}'";
+        var where = $"{at}: object '{name}'";
         if (name.Length == 0)
         {
-            throw new ContentError($"{file.Path}:{entry.Start.Line}: object without a name");
+            throw new ContentError($"{at}: object without a name");
         }
 
         var obj = scene.CreateObject(name, parent);
+        if (topOfPart)
+        {
+            // A part joins a running scene: nothing in it may wake before all of it is built.
+            obj.SetActive(false);
+        }
+
         file.Add(obj, where);
         var centre = parentCentre;
         foreach (var (keyNode, value) in entry.Children)
@@ -114,10 +172,12 @@ public sealed class SceneFiles : ISceneSource
             var key = ((YamlScalarNode)keyNode).Value;
             switch (key)
             {
-                case "name" or "children" or "behaviours" or "on":
+                case "name" or "children" or "behaviours" or "on" or "pos" or "size":
                     break;
                 case "tag":
                     obj.Tag = ValueConverter.Scalar(value, where);
+                    break;
+                case "active" when topOfPart:
                     break;
                 case "active":
                     obj.SetActive((bool)_converter.Convert(value, typeof(bool), where)!);
@@ -145,7 +205,7 @@ public sealed class SceneFiles : ISceneSource
                     obj.LocalRotation = (float)_converter.Convert(value, typeof(float), where)!;
                     break;
                 case "picture" or "color" or "raycast" or "flip":
-                    AddImage(obj, entry, where);
+                    AddImage(obj, entry, where, run);
                     break;
                 case "label":
                     AddLabel(obj, value, where);
@@ -161,29 +221,42 @@ public sealed class SceneFiles : ISceneSource
             }
         }
 
+        if (entry.Children.TryGetValue("pos", out var pos))
+        {
+            centre = parentCentre + (Vector2)_converter.Convert(pos, typeof(Vector2), where)!;
+            obj.LocalPosition = centre - parentCentre;
+        }
+
+        if (entry.Children.TryGetValue("size", out var size))
+        {
+            obj.Size = (Vector2)_converter.Convert(size, typeof(Vector2), where)!;
+        }
+
         if (entry.Children.TryGetValue("behaviours", out var behaviours))
         {
             foreach (var item in AsSequence(behaviours, where))
             {
-                AddBehaviour(obj, item, where, file, pending);
+                AddBehaviour(obj, item, where, file, run);
             }
         }
 
         if (entry.Children.TryGetValue("on", out var bindings))
         {
-            pending.Add(() => Bind(obj, bindings, where, file));
+            run.Pending.Add(() => Bind(obj, bindings, where, file));
         }
 
         if (entry.Children.TryGetValue("children", out var children))
         {
             foreach (var child in AsSequence(children, where))
             {
-                Create(scene, obj, centre, child, file, pending);
+                run.Guard(() => Create(scene, obj, centre, child, file, run, topOfPart: false));
             }
         }
+
+        return obj;
     }
 
-    private void AddImage(SceneObject obj, YamlMappingNode entry, string where)
+    private void AddImage(SceneObject obj, YamlMappingNode entry, string where, BuildRun run)
     {
         if (obj.GetBehaviour<Image>() is not null)
         {
@@ -204,6 +277,11 @@ public sealed class SceneFiles : ISceneSource
         if (entry.Children.TryGetValue("raycast", out var raycast))
         {
             image.RaycastTarget = (bool)_converter.Convert(raycast, typeof(bool), where)!;
+        }
+        else
+        {
+            // Settled once the whole file is built and every button, binding and behaviour is on.
+            run.Unsaid.Add(image);
         }
 
         if (entry.Children.TryGetValue("flip", out var flip))
@@ -293,7 +371,7 @@ public sealed class SceneFiles : ISceneSource
         }
     }
 
-    private void AddBehaviour(SceneObject obj, YamlNode node, string where, FileScope file, List<Action> pending)
+    private void AddBehaviour(SceneObject obj, YamlNode node, string where, FileScope file, BuildRun run)
     {
         string className;
         YamlMappingNode? fields = null;
@@ -312,15 +390,36 @@ public sealed class SceneFiles : ISceneSource
 
         var type = _types.Find(className) ?? throw new ContentError($"{where}: no behaviour class '{className}'");
         var behaviour = obj.AddBehaviour((Behaviour)Activator.CreateInstance(type)!);
-        if (fields is not null)
+        var filled = NamedDescendantFields(type);
+        if (fields is null && filled.Length == 0)
         {
-            pending.Add(() =>
+            return;
+        }
+
+        run.Pending.Add(() =>
+        {
+            if (fields is not null)
             {
                 _converter.FindObject = file.Find;
                 _converter.Fill(behaviour, fields, $"{where}: {className}");
-            });
-        }
+            }
+
+            foreach (var field in filled)
+            {
+                if (fields?.Children.ContainsKey(field.Name) != true)
+                {
+                    var below = new List<SceneObject>();
+                    TreeSearch.Below(obj, below);
+                    field.SetValue(behaviour, below.ToArray());
+                }
+            }
+        });
     }
+
+    private static FieldInfo[] NamedDescendantFields(Type type) =>
+        type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(f => f.IsDefined(typeof(NamedDescendantsAttribute), inherit: true) && f.FieldType == typeof(SceneObject?[]))
+            .ToArray();
 
     private void Bind(SceneObject obj, YamlNode node, string where, FileScope file)
     {
@@ -364,12 +463,54 @@ public sealed class SceneFiles : ISceneSource
     private static YamlSequenceNode AsSequence(YamlNode node, string where) =>
         node as YamlSequenceNode ?? throw new ContentError($"{where}: expected a list");
 
+    /// <summary>
+    /// One build: the steps that wait for every object to exist (field values naming objects,
+    /// bindings) and the errors found. An error skips its object and the build goes on, so one
+    /// pass reports every broken object.
+    /// </summary>
+    private sealed class BuildRun
+    {
+        public List<Action> Pending { get; } = new();
+
+        public List<string> Errors { get; } = new();
+
+        /// <summary>Pictures whose content does not say whether they take the pointer.</summary>
+        public List<Image> Unsaid { get; } = new();
+
+        public void Guard(Action step)
+        {
+            try
+            {
+                step();
+            }
+            catch (ContentError e)
+            {
+                Errors.Add(e.Message);
+            }
+        }
+
+        public void Finish()
+        {
+            foreach (var step in Pending)
+            {
+                Guard(step);
+            }
+
+            foreach (var image in Unsaid)
+            {
+                image.RaycastTarget = PointerNeeds.InReach(image.SceneObject);
+            }
+        }
+    }
+
     /// <summary>The objects of one file, for name references; a panel file's names must be unique.</summary>
     private sealed class FileScope(string path, bool isPanel)
     {
         private readonly Dictionary<string, SceneObject> _byName = new(StringComparer.Ordinal);
 
         public string Path { get; } = path;
+
+        public Templates Templates { get; set; } = new();
 
         public void Add(SceneObject obj, string where)
         {

@@ -244,7 +244,7 @@ public sealed class EventSystem
                 }
                 catch (Exception e)
                 {
-                    _world.Log.Error($"{typeof(T).Name} on '{obj.Name}': {e}");
+                    _world.Log.Fault($"{typeof(T).Name} on '{obj.Name}'", e);
                 }
             }
         }

@@ -46,7 +46,10 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
     /// <summary>Sprite for a picture the source knows, or null (no warning): for optional pictures.</summary>
     public Sprite? TryGetSprite(string name) => pictures.Knows(name) ? GetSprite(name) : null;
 
-    /// <summary>A text resource by path under the content folder ("text/EN.txt"); null with a warning when unreadable.</summary>
+    /// <summary>
+    /// A text resource by path under the content folder ("text/EN.txt"); null with a warning when
+    /// unreadable. Bytes that are not UTF-8 are replaced, with a warning naming the line.
+    /// </summary>
     public string? LoadText(string relativePath)
     {
         if (_texts.TryGetValue(relativePath, out var cached))
@@ -58,7 +61,7 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
         var path = Path.Combine(ContentRoot, relativePath);
         try
         {
-            text = File.ReadAllText(path);
+            text = Utf8Text.Decode(File.ReadAllBytes(path), line => log.Warning($"text resource '{relativePath}' line {line} holds bytes that are not UTF-8; they were replaced"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -137,7 +137,7 @@ public sealed class Lifecycle(Log log)
         }
         catch (Exception e)
         {
-            log.Error($"{behaviour.GetType().Name}.{step} on '{behaviour.SceneObject.Name}': {e}");
+            log.Fault($"{behaviour.GetType().Name}.{step} on '{behaviour.SceneObject.Name}'", e);
         }
     }
 }

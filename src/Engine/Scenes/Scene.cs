@@ -37,24 +37,7 @@ public sealed class Scene
     }
 
     /// <summary>The first object of that name in tree order, active or not.</summary>
-    public SceneObject? Find(string name)
-    {
-        foreach (var root in _roots)
-        {
-            if (root.Name == name)
-            {
-                return root;
-            }
-
-            var found = root.FindDescendant(name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    public SceneObject? Find(string name) => TreeSearch.First(this, name, TreeSearch.IsNamed, activeOnly: false);
 
     internal void Activate()
     {

@@ -235,24 +235,7 @@ public sealed class SceneObject
     }
 
     /// <summary>The first object of that name below this one, in tree order, active or not.</summary>
-    public SceneObject? FindDescendant(string name)
-    {
-        foreach (var child in _children)
-        {
-            if (child.Name == name)
-            {
-                return child;
-            }
-
-            var found = child.FindDescendant(name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    public SceneObject? FindDescendant(string name) => TreeSearch.FirstBelow(this, name, TreeSearch.IsNamed, activeOnly: false);
 
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {

@@ -24,7 +24,7 @@ public sealed class World
         Log = services.Log;
         Clock = new GameClock();
         Lifecycle = new Lifecycle(Log);
-        Routines = new RoutineScheduler(Clock);
+        Routines = new RoutineScheduler(Clock, Log);
         Tweens = new TweenRunner(Clock, Log);
         Preferences = services.Preferences;
         Resources = services.Resources;
@@ -61,15 +61,27 @@ public sealed class World
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// One frame. Behaviours, handlers, routines and tweens are each guarded where they run;
+    /// anything that still escapes (a scene that cannot be built, the audio) ends this frame
+    /// early as a fault, and the next frame runs as usual.
+    /// </summary>
     public void Step(PointerSample pointer, bool backPressed)
     {
-        Clock.Advance();
-        Events.Process(pointer, backPressed);
-        Lifecycle.RunFrame();
-        Routines.Tick();
-        Tweens.Tick();
-        Audio.Tick();
-        EndOfFrame();
+        try
+        {
+            Clock.Advance();
+            Events.Process(pointer, backPressed);
+            Lifecycle.RunFrame();
+            Routines.Tick();
+            Tweens.Tick();
+            Audio.Tick();
+            EndOfFrame();
+        }
+        catch (Exception e)
+        {
+            Log.Fault($"frame {Clock.Frame}", e);
+        }
     }
 
     /// <summary>Ends the run: every object of every scene is destroyed now, with its destruction steps.</summary>
@@ -85,7 +97,8 @@ public sealed class World
     }
 
     /// <summary>The first active object of that name: the active scene first, then the kept objects.</summary>
-    public SceneObject? Find(string name) => FindActive(Scenes.Active, name) ?? FindActive(Scenes.Persistent, name);
+    public SceneObject? Find(string name) =>
+        TreeSearch.First(Scenes.Active, name, TreeSearch.IsNamed, activeOnly: true) ?? TreeSearch.First(Scenes.Persistent, name, TreeSearch.IsNamed, activeOnly: true);
 
     internal int NextObjectId() => ++_nextObjectId;
 
@@ -125,43 +138,5 @@ public sealed class World
         {
             Lifecycle.Destroyed(obj.Behaviours[i]);
         }
-    }
-
-    private static SceneObject? FindActive(Scene scene, string name)
-    {
-        foreach (var root in scene.Roots)
-        {
-            var found = FindActive(root, name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindActive(SceneObject obj, string name)
-    {
-        if (!obj.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        if (obj.Name == name)
-        {
-            return obj;
-        }
-
-        foreach (var child in obj.Children)
-        {
-            var found = FindActive(child, name);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

@@ -47,7 +47,7 @@ public sealed class TweenRunner(GameClock clock, Log log)
             }
             catch (Exception e)
             {
-                log.Error($"tween on '{tween.Target?.Name}': {e}");
+                log.Fault($"tween on '{tween.Target?.Name}'", e);
                 alive = false;
             }
 

@@ -62,7 +62,7 @@ public sealed class Button : Behaviour, IPointerDownHandler, IPointerUpHandler, 
             }
             catch (Exception e)
             {
-                World.Log.Error($"button '{SceneObject.Name}': {e}");
+                World.Log.Fault($"button '{SceneObject.Name}'", e);
             }
         }
     }

@@ -86,7 +86,7 @@ public class PointerTrigger : Behaviour,
             }
             catch (Exception ex)
             {
-                World.Log.Error($"pointer {kind} on '{SceneObject.Name}': {ex}");
+                World.Log.Fault($"pointer {kind} on '{SceneObject.Name}'", ex);
             }
         }
     }

@@ -39,6 +39,9 @@ public static class Constant
 
     public const int TutorialLevel = 25;
 
+    /// <summary>The content file of a level's panel.</summary>
+    public static string LevelPanelPath(int level) => $"levels/level{level:00}.yaml";
+
     /// <summary>Highest unlocked story level of a fresh install.</summary>
     public const int FirstMaxLevel = 3;
 

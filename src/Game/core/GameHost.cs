@@ -53,7 +53,7 @@ public sealed class GameHost
     public static GameHost Create(HostSettings settings, Log log)
     {
         GameSounds.Prepare();
-        var content = ContentFolder.Find();
+        var content = settings.Content ?? ContentFolder.Find();
         Directory.CreateDirectory(settings.DataFolder);
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
         var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
@@ -66,7 +66,7 @@ public sealed class GameHost
         var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
         var types = new BehaviourTypes([typeof(GameHost).Assembly]);
-        var scenes = new SceneFiles(content, types, resources, assets, log);
+        var scenes = new SceneFiles(content, types, resources, assets, log, ContentShorthands.All(assets));
         var world = new World(new WorldServices(log, scenes, preferences, resources, settings.Audio ?? new SilentAudioDevice(), platform, settings.Screen ?? new ScreenInfo()));
         platform.Java = new DesktopJavaBridge(world);
         Renderer? renderer = null;
@@ -149,4 +149,7 @@ public sealed record HostSettings(string DataFolder, string SystemLanguage)
     public IAudioDevice? Audio { get; init; }
 
     public ScreenInfo? Screen { get; init; }
+
+    /// <summary>The content folder, when not the game's own (tests of broken content).</summary>
+    public string? Content { get; init; }
 }

@@ -1,9 +1,10 @@
+using Engine.Content;
 using Engine.Scenes;
 
 namespace Quendral.Core;
 
 /// <summary>The smaller singleton base: first instance wins, later ones destroy their object; nothing is logged.</summary>
-public abstract class Singleton<T> : Behaviour
+public abstract class Singleton<T> : Behaviour, ISingleton
     where T : Singleton<T>
 {
     private static T? _instance;

@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Scenes;
 
 namespace Quendral.Core;
@@ -8,7 +9,7 @@ namespace Quendral.Core;
 /// object (at the end of the frame) and logs nothing; subclasses still run their own
 /// initialisation after the base <see cref="Awake"/>, also on a duplicate.
 /// </summary>
-public abstract class Singleton1<T> : Behaviour
+public abstract class Singleton1<T> : Behaviour, ISingleton
     where T : Singleton1<T>
 {
     private static readonly List<T> Woken = new();

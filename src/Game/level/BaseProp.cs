@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -11,7 +12,9 @@ namespace Quendral.Level;
 /// up the item dropped on this object, run steps after a delay, fade pictures, end the level.
 /// A script reacts to a drop by overriding <see cref="PlayAction"/>; the object's pointer-enter
 /// is bound to <see cref="EnterAction"/> so that a drag over it registers it as the target.
+/// Its picture always takes the pointer: the drop is found by what lies under the finger.
 /// </summary>
+[TakesPointer]
 public class BaseProp : Behaviour
 {
     protected Prop? tempProp;
@@ -25,6 +28,9 @@ public class BaseProp : Behaviour
     }
 
     public SceneObject? GetObj(string name) => Controller?.GetObj(name);
+
+    /// <summary>Whether the current panel stages an object of that name, without logging a miss.</summary>
+    public bool HasObj(string name) => Controller?.scene?.HasObj(name) == true;
 
     public void OpenObj(string name) => Controller?.OpenObj(name);
 
@@ -103,11 +109,12 @@ public class BaseProp : Behaviour
 
     public void FadeOpen(string name, Action? action, float timer)
     {
+        // A missing name has been logged by the panel's lookup.
         var obj = GetObj(name);
         var image = obj?.GetBehaviour<Image>();
         if (obj is null || image is null)
         {
-            World.Log.Warning($"FadeOpen: no picture named '{name}' in this panel");
+            WarnNoPicture(obj, nameof(FadeOpen));
             return;
         }
 
@@ -139,10 +146,11 @@ public class BaseProp : Behaviour
             return;
         }
 
-        var image = GetObj(name)?.GetBehaviour<Image>();
+        var obj = GetObj(name);
+        var image = obj?.GetBehaviour<Image>();
         if (image is null)
         {
-            World.Log.Warning($"FadeClose: no picture named '{name}' in this panel");
+            WarnNoPicture(obj, nameof(FadeClose));
             return;
         }
 
@@ -178,6 +186,14 @@ public class BaseProp : Behaviour
 
     public float GetAnimatorTimer(float timer, float startPos, float endPos, float offset) =>
         MathF.Abs((startPos - endPos) / MathF.Abs(offset)) * timer;
+
+    private void WarnNoPicture(SceneObject? obj, string fade)
+    {
+        if (obj is not null)
+        {
+            World.Log.Warning($"{fade}: '{obj.Name}' has no picture");
+        }
+    }
 
     private static ItemGrid? DraggedWith(int id) =>
         Controller?.currentItemGrid is { isEmpty: false } grid && grid.GetItem()!.id == id ? grid : null;

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Menus;
@@ -6,6 +7,7 @@ using Quendral.Platform;
 namespace Quendral.Level;
 
 /// <summary>What the success and failure panels share: the ending's picture, or the plain one for an ending without a name.</summary>
+[TakesPointer]
 public abstract class EndingPanel : Behaviour
 {
     public Image? achievementImage;

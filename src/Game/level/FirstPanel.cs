@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -6,7 +7,8 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The first-play intro: XiaoHuang turns and runs off, the teacher runs after, then the gameplay scene reloads.</summary>
-public sealed class FirstPanel : Behaviour
+[TakesPointer]
+public sealed class FirstPanel : NamedPanel
 {
     public const float StartWait = 1f;
     public const float TurnTime = 1f;
@@ -14,15 +16,7 @@ public sealed class FirstPanel : Behaviour
     public const float TeacherDelay = 0.5f;
     public const float TeacherRunTime = 3f;
 
-    public SceneObject?[] gameObjects = [];
-
     protected override void OnEnable() => StartRoutine(Intro());
-
-    public SceneObject? GetObj(string name) => NamedObjects.Find(gameObjects, name);
-
-    public void OpenObj(string name) => NamedObjects.Show(gameObjects, name, true);
-
-    public void CloseObj(string name) => NamedObjects.Show(gameObjects, name, false);
 
     // The reload is timed by the routine, not by a tween callback, so it comes at 5.5 s even without a teacher.
     private IEnumerator<Wait> Intro()

@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Graphics;
 using Engine.Scenes;
 using Engine.Timing;
@@ -6,7 +7,7 @@ using Engine.UI;
 namespace Quendral.Level;
 
 /// <summary>The speech and description overlay: a typewriter text line and a speaker portrait that fades out.</summary>
-public sealed class HUD : Behaviour
+public sealed class HUD : Behaviour, ISingleton
 {
     public const float CharacterTime = 0.06f;
     public const float FadeStepTime = 0.02f;

@@ -22,4 +22,7 @@ public sealed class Item
     public bool active => _active;
 
     public void SetActive(bool state) => _active = state;
+
+    /// <summary>A prop carrying only this item's name, not placed in any scene.</summary>
+    public Prop ToProp() => new(name);
 }

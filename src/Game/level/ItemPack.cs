@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Tweening;
 using Quendral.Core;
@@ -9,6 +10,7 @@ namespace Quendral.Level;
 /// The inventory bar: slots filled in order, the merge slot, the bar-full notice. It is hidden
 /// while empty and shown by the first item-found popup.
 /// </summary>
+[TakesPointer]
 public sealed class ItemPack : Singleton1<ItemPack>
 {
     public const float NoticeTime = 0.5f;

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -6,7 +7,8 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The end-of-story panel: the friends run off, the teacher runs after them, then back to the level choice.</summary>
-public sealed class Over : Behaviour
+[TakesPointer]
+public sealed class Over : NamedPanel
 {
     public const float StartWait = 2f;
     public const float XiaoHuangRunTime = 3f;
@@ -14,15 +16,7 @@ public sealed class Over : Behaviour
     public const float MuscleMenRunTime = 2f;
     public const float TeacherRunTime = 3f;
 
-    public SceneObject?[] gameObjects = [];
-
     protected override void OnEnable() => StartRoutine(Sequence());
-
-    public SceneObject? GetObj(string name) => NamedObjects.Find(gameObjects, name);
-
-    public void OpenObj(string name) => NamedObjects.Show(gameObjects, name, true);
-
-    public void CloseObj(string name) => NamedObjects.Show(gameObjects, name, false);
 
     // The run that leads to the return is timed by the routine, not by tween callbacks, so the
     // return comes at 8 s even when a runner is missing from the panel.

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
@@ -25,6 +26,12 @@ public class Prop : Behaviour, IPointerClickHandler
     public SceneObject? obj;
 
     protected bool _showDescription;
+
+    // The clip and channel of PlaySound: hooks for derived props, set by nothing in the game.
+    private static readonly AudioClip? sound = null;
+    private AudioChannel? soundPlayer;
+    private bool playing;
+
     private Image? _render;
     private bool _isDrag;
 
@@ -74,6 +81,9 @@ public class Prop : Behaviour, IPointerClickHandler
     {
     }
 
+    /// <summary>Plays the prop's clip and calls <see cref="SoundOver"/> on the first frame it is no longer playing.</summary>
+    public TimedRoutine PlaySound() => StartRoutine(PlayToEnd());
+
     public void OnBeginDrag() => _isDrag = true;
 
     public void OnEndDrag() => _isDrag = false;
@@ -84,7 +94,26 @@ public class Prop : Behaviour, IPointerClickHandler
 
     public bool IsDragging => _isDrag;
 
+    /// <summary>Whether <see cref="PlaySound"/> is under way.</summary>
+    public bool IsPlayingSound => playing;
+
     public Image? Render => _render;
+
+    private IEnumerator<Wait> PlayToEnd()
+    {
+        soundPlayer ??= World.Audio.CreateChannel();
+        soundPlayer.Clip = sound;
+        soundPlayer.Play();
+        playing = true;
+        do
+        {
+            yield return Wait.NextFrame;
+        }
+        while (soundPlayer.IsPlaying);
+
+        playing = false;
+        SoundOver();
+    }
 
     public virtual void OnPointerClick(PointerEvent e)
     {

@@ -10,14 +10,13 @@ namespace Quendral.Level;
 /// The root of a level panel: its named objects, its background and pan positions, how the
 /// background moves, and a counter and routine slot for the level's scripts.
 /// </summary>
-public sealed class Scene : Behaviour
+public sealed class Scene : NamedPanel
 {
     public const float PanDistance = 1440f;
 
     public LevelType levelType;
     public SceneObject? bg;
     public SceneObject?[] playerArray = [];
-    public SceneObject?[] gameObjects = [];
     public Vector3[] movePos = [];
     public int num;
     public Tween? currentTweener1;
@@ -33,23 +32,6 @@ public sealed class Scene : Behaviour
     }
 
     public SceneObject? GetBg() => bg;
-
-    public SceneObject? GetObj(string name)
-    {
-        foreach (var obj in gameObjects)
-        {
-            if (obj is not null && obj.Name == name)
-            {
-                return obj;
-            }
-        }
-
-        return null;
-    }
-
-    public void OpenObj(string name) => GetObj(name)?.SetActive(true);
-
-    public void CloseObj(string name) => GetObj(name)?.SetActive(false);
 
     public void OpenObj(SceneObject obj) => obj.SetActive(true);
 

@@ -1,9 +1,11 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
 
 namespace Quendral.Level;
 
 /// <summary>Holds the hint panel's text.</summary>
+[TakesPointer]
 public sealed class TipCOntent : Behaviour
 {
     public Label? text;

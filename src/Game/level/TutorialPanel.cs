@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Engine.Tweening;
@@ -8,12 +9,12 @@ using Quendral.Core;
 namespace Quendral.Level;
 
 /// <summary>The overlay over the tutorial level: a hand shows tap, select and drag, then the enter button closes it.</summary>
-public sealed class TutorialPanel : Behaviour
+[TakesPointer]
+public sealed class TutorialPanel : NamedPanel
 {
     public const float HandMoveTime = 2f;
     public const float StepTime = 3.2f;
 
-    public SceneObject?[] gameObjects = [];
     public Label? text;
 
     private TimedRoutine? _demonstration;
@@ -29,7 +30,7 @@ public sealed class TutorialPanel : Behaviour
         text?.SceneObject.SetActive(false);
     }
 
-    public SceneObject? GetGameObject(string name) => NamedObjects.Find(gameObjects, name);
+    public SceneObject? GetGameObject(string name) => GetObj(name);
 
     public void OnEnterBtn()
     {
@@ -141,5 +142,5 @@ public sealed class TutorialPanel : Behaviour
         }
     }
 
-    private void Show(string name, bool active) => NamedObjects.Show(gameObjects, name, active);
+    private void Show(string name, bool active) => GetObj(name)?.SetActive(active);
 }

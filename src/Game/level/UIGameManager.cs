@@ -1,11 +1,9 @@
 using System.Numerics;
 using Engine.Resources;
 using Engine.Scenes;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Quendral.Core;
-using Quendral.Menus;
 using Quendral.Platform;
 
 namespace Quendral.Level;
@@ -60,18 +58,26 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     public int[] sumLevels = [];
     public SceneObject? MergeItemNode;
 
+    /// <summary>Shown in place of a level panel whose content did not load, with a way back.</summary>
+    public SceneObject? panelError;
+
     /// <summary>Where level starts are reported, if at all.</summary>
     public PlatformSettings? platformSettings;
 
-    private SceneObject? _currentBg;
-    private bool _isClick = true;
-    private string? _endingThisVisit;
+    private readonly BackgroundPan _pan;
+    private readonly LevelEndings _endings;
+
+    public UIGameManager()
+    {
+        _pan = new BackgroundPan(this);
+        _endings = new LevelEndings(this);
+    }
 
     /// <summary>The ending reached in this visit of the gameplay scene, if any ("" for one without a name).</summary>
-    public string? EndingThisVisit => _endingThisVisit;
+    public string? EndingThisVisit => _endings.Reached;
 
     /// <summary>Whether the ending reached in this visit was a success.</summary>
-    public bool EndingWasSuccess { get; private set; }
+    public bool EndingWasSuccess => _endings.WasSuccess;
 
     public event Action<bool, string, int>? EndingReached;
 
@@ -102,7 +108,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
             currentLevel = Constant.TutorialLevel;
         }
 
-        scene = gamePanelArray.ElementAtOrDefault(currentLevel - 1)?.GetBehaviour<Scene>();
+        scene = PanelOf(currentLevel)?.GetBehaviour<Scene>();
         if (scene is null)
         {
             World.Log.Warning($"level {currentLevel} has no panel");
@@ -121,9 +127,9 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     protected override void Update()
     {
-        if (isGameStart && currentItemGrid is not null && currentItemGrid.GetIcon() is { } icon)
+        if (isGameStart && currentItemGrid is not null)
         {
-            icon.SceneObject.Position = WorldUnits.Raise(World.Events.Pointer.Position, 0.2f);
+            DraggedIcon.Follow(currentItemGrid, World.Events.Pointer.Position);
         }
     }
 
@@ -136,11 +142,13 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
         var current = gamePanelArray.ElementAtOrDefault(currentLevel - 1);
         current?.SetActive(true);
-        if (scene is not null && scene.levelType != LevelType.Cut && scene.bg is not null && imagePosition.Length > 0)
+        if (current is null)
         {
-            currentPosition = 0;
-            _currentBg = scene.bg;
-            scene.bg.LocalPosition = ToVector2(imagePosition[0]);
+            panelError?.SetActive(true);
+        }
+        if (scene is not null)
+        {
+            _pan.Place(scene);
         }
 
         if (Array.IndexOf(sumLevels, currentLevel) >= 0)
@@ -153,17 +161,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public void GameCompelete(string achievemtnName1) => Ending(true, achievemtnName1);
 
-    public void ChangeIsNew(string name)
-    {
-        if (AchievementManager.Instance?.ContainsAchievement(name) ?? World.Preferences.HasKey(name))
-        {
-            return;
-        }
-
-        World.Preferences.SetInt(name, 1);
-        successIsNew?.SetActive(true);
-        failedIsNew?.SetActive(true);
-    }
+    public void ChangeIsNew(string name) => _endings.ChangeIsNew(name);
 
     public void Next()
     {
@@ -203,34 +201,15 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         World.Scenes.Load(Constant.StartGameScene);
     }
 
-    public void OnRight() => Pan(+1);
+    public void OnRight() => _pan.Step(+1);
 
-    public void OnLeft() => Pan(-1);
+    public void OnLeft() => _pan.Step(-1);
 
-    public void ChangeBgPosition(int num)
-    {
-        if (num == currentPosition)
-        {
-            return;
-        }
+    public void ChangeBgPosition(int num) => _pan.GoTo(num);
 
-        currentPosition = Math.Clamp(num, 0, 3);
-        TweenBackground();
-    }
+    public void OpenLefrOrRightBtn() => _pan.ShowButtons();
 
-    public void OpenLefrOrRightBtn()
-    {
-        _isClick = true;
-        if (scene?.levelType != LevelType.Move)
-        {
-            return;
-        }
-
-        leftBtn?.SetActive(currentPosition > 0);
-        rightBtn?.SetActive(currentPosition < imagePosition.Length - 1);
-    }
-
-    public void ChangeBg(SceneObject bg) => _currentBg = bg;
+    public void ChangeBg(SceneObject bg) => _pan.ChangeBg(bg);
 
     public void OpenPanel(SceneObject panel)
     {
@@ -313,6 +292,39 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         GameManager.Instance?.ShareScreenshot();
     }
 
+    /// <summary>
+    /// The level's panel: the one placed in <see cref="gamePanelArray"/>, else built now from
+    /// its panel file into that slot, under this object and below the rest of the screen.
+    /// </summary>
+    private SceneObject? PanelOf(int level)
+    {
+        if (level < 1 || level > Constant.TutorialLevel)
+        {
+            return null;
+        }
+
+        if (gamePanelArray.ElementAtOrDefault(level - 1) is { } placed)
+        {
+            return placed;
+        }
+
+        var built = World.Scenes.LoadPart(Constant.LevelPanelPath(level), SceneObject);
+        if (built.Roots.Count == 0)
+        {
+            return null;
+        }
+
+        var panel = built.Roots[0];
+        panel.SetSiblingIndex(0);
+        if (gamePanelArray.Length < Constant.TutorialLevel)
+        {
+            Array.Resize(ref gamePanelArray, Constant.TutorialLevel);
+        }
+
+        gamePanelArray[level - 1] = panel;
+        return panel;
+    }
+
     private int ReadLevel()
     {
         var level = World.Preferences.GetInt(Constant.currentLevel, 1);
@@ -382,89 +394,13 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
         return simplifiedChinese ? $"第{currentLevel}关" : (localization?.GetValue("Level") ?? "") + currentLevel;
     }
 
-    private void Pan(int step)
-    {
-        SoundManager.Instance?.PlayEffect(SoundType.playButton);
-        if (!isGameStart || !_isClick)
-        {
-            return;
-        }
-
-        var target = currentPosition + step;
-
-        // A bound pan button can be tapped at either end; there is no view beyond it.
-        if (target < 0 || target >= imagePosition.Length)
-        {
-            return;
-        }
-
-        _isClick = false;
-        leftBtn?.SetActive(false);
-        rightBtn?.SetActive(false);
-        currentPosition = target;
-        TweenBackground();
-    }
-
-    private void TweenBackground()
-    {
-        var bg = scene?.bg;
-        if (bg is null || currentPosition >= imagePosition.Length)
-        {
-            _isClick = true;
-            return;
-        }
-
-        bg.DoLocalMove(ToVector2(imagePosition[currentPosition]), PanTime).SetEase(Ease.Linear).OnComplete(OpenLefrOrRightBtn);
-    }
-
-    /// <summary>The first ending of a visit wins; a second one during the first's wait is logged and ignored.</summary>
     private void Ending(bool won, string name)
     {
-        if (_endingThisVisit is not null)
+        if (_endings.Reach(won, name))
         {
-            World.Log.Info($"ending '{name}' ignored: '{_endingThisVisit}' was reached first");
-            return;
+            EndingReached?.Invoke(won, name, currentLevel);
+            StartRoutine(_endings.Show());
         }
-
-        _endingThisVisit = name;
-        EndingWasSuccess = won;
-        if (name.Length > 0)
-        {
-            ChangeIsNew(name);
-        }
-
-        if (won)
-        {
-            var key = Constant.Complete + currentLevel;
-            if (!World.Preferences.HasKey(key))
-            {
-                GameManager.Instance?.Next();
-                World.Preferences.SetInt(key, 0);
-            }
-
-            if (currentLevel == Constant.MaxLevel)
-            {
-                World.Preferences.SetInt(Constant.IsOver, 1);
-            }
-
-            success?.GetSuccess(name);
-        }
-        else
-        {
-            failed?.GetFailed(name);
-        }
-
-        EndingReached?.Invoke(won, name, currentLevel);
-        StartRoutine(EndingRoutine(won ? SuccessPanel : FailedPanel));
-    }
-
-    private IEnumerator<Wait> EndingRoutine(SceneObject? panel)
-    {
-        yield return Wait.ForSeconds(EndingDelay);
-        var sound = SoundManager.Instance;
-        sound?.PauseBgm2();
-        sound?.PlayBgm(panel?.Name == "Success" ? SoundType.GameCompelter : SoundType.GameOver, false);
-        panel?.SetActive(true);
     }
 
     private static void ShowBannerAgain()
@@ -480,6 +416,4 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
             image.RaycastTarget = on;
         }
     }
-
-    private static Vector2 ToVector2(Vector3 v) => new(v.X, v.Y);
 }

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Resources;
 using Engine.UI;
 using Quendral.Data;
@@ -5,6 +6,7 @@ using Quendral.Data;
 namespace Quendral.Menus;
 
 /// <summary>The achievement gallery: pages of twelve endings, a large-picture viewer and the hint box.</summary>
+[TakesPointer]
 public sealed class AchievementPanel : RecordGallery<AchievementManager, AchievementData>
 {
     public AchievementTip? tip;

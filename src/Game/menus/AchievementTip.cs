@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Core;
@@ -9,6 +10,7 @@ namespace Quendral.Menus;
 /// The hint box of a missing ending: a video button that, once the rewarded video has paid out,
 /// gives way to the ending's hint. A video closed early changes nothing.
 /// </summary>
+[TakesPointer]
 public sealed class AchievementTip : Behaviour
 {
     public SceneObject? getTipBtn;

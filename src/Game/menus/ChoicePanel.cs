@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -13,6 +14,7 @@ namespace Quendral.Menus;
 /// the page buttons (taps during a slide are ignored), the page label, the red point of new
 /// endings on the achievements button, and the buttons to settings, the tutorial and the prologue.
 /// </summary>
+[TakesPointer]
 public sealed class ChoicePanel : Behaviour
 {
     public const float PageWidth = 1080;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Tweening;
 using Engine.UI;
@@ -11,6 +12,7 @@ namespace Quendral.Menus;
 /// A settings panel: music and effect switches with their off marks, how-to-play, the tutorial,
 /// the store review link and back. Back depends on where the panel stands (its object's name).
 /// </summary>
+[TakesPointer]
 public sealed class ConfigPanel : Behaviour
 {
     public const float PlayWayOpenTime = 0.5f;

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
 using Quendral.Core;
@@ -9,6 +10,7 @@ namespace Quendral.Menus;
 /// The level's hint in two steps: the tip first, then the walkthrough, whose button stays
 /// masked and disabled until the tip has been shown. The state holds for the whole visit.
 /// </summary>
+[TakesPointer]
 public sealed class GetTipPanel : Behaviour
 {
     public SceneObject?[] ShowItem = [];

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
@@ -6,6 +7,7 @@ using Quendral.Data;
 namespace Quendral.Menus;
 
 /// <summary>The item gallery: pages of twelve items and a large-picture viewer.</summary>
+[TakesPointer]
 public sealed class ItemPanel : RecordGallery<ItemManager, ItemData>
 {
     /// <summary>The viewer: opened with the picture a found item's cell shows.</summary>

@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
 using Quendral.Level;
@@ -5,6 +6,7 @@ using Quendral.Level;
 namespace Quendral.Menus;
 
 /// <summary>The gameplay scene's loading cover: stays up 2 s, then shows the chosen level's panel.</summary>
+[TakesPointer]
 public sealed class LoadingPanel : Behaviour
 {
     public const float CoverTime = 2f;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.UI;
@@ -6,6 +7,7 @@ using Engine.UI;
 namespace Quendral.Menus;
 
 /// <summary>The character gallery: five group tabs, one character a page.</summary>
+[TakesPointer]
 public sealed class PeoplePanel : PagedGallery<PeoPleManager>
 {
     public Label? ItemNum;

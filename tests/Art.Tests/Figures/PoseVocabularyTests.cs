@@ -76,7 +76,7 @@ public sealed class PoseVocabularyTests
     [InlineData("XiaoErJiTUi", "waiter/holdup-143")]
     [InlineData("LiuMangJu", "liumang/holdup-130")]
     [InlineData("XiaoZiPhone", "xiaozi/holdup")]
-    [InlineData("XiaoZongBangHui", "xiaozong/throw")]
+    [InlineData("XiaoZongBangHui", "xiaozong/throw-140")]
     [InlineData("XiaoFenGanGa", "xiaofen/embarrassed")]
     public void A_name_that_names_a_thing_in_the_hand_picks_the_held_variant_the_catalogue_has(string objectName, string picture)
     {

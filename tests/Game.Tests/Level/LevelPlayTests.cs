@@ -428,7 +428,7 @@ public sealed class LevelPlayTests
     [InlineData(1080, 1920, 0f)]
     public void Screens_wider_than_nine_by_sixteen_match_height_and_the_rest_match_width(int width, int height, float match)
     {
-        using var run = LevelRun.Open(2, beforePanel: world =>
+        using var run = LevelRun.Open(2, beforeStart: world =>
         {
             world.Screen.Width = width;
             world.Screen.Height = height;
@@ -455,17 +455,12 @@ public sealed class LevelPlayTests
     [Fact]
     public void Level_three_hides_XiaoLan_a_second_after_its_panel_shows()
     {
-        SceneObject? xiaoLan = null;
-        using var level = LevelRun.Open(3, beforePanel: _ =>
-        {
-            var panel = LevelRun.Controller.gamePanelArray[2]!;
-            xiaoLan = panel.Scene.CreateObject("XiaoLan", panel);
-            var scene = panel.GetBehaviour<Quendral.Level.Scene>()!;
-            scene.gameObjects = [.. scene.gameObjects, xiaoLan];
-        });
+        using var level = LevelRun.Open(3);
+        var xiaoLan = LevelRun.Controller.scene!.GetObj("XiaoLan");
 
+        Assert.NotNull(xiaoLan);
         level.Run.Frames(40);
-        Assert.True(xiaoLan!.ActiveSelf);
+        Assert.True(xiaoLan.ActiveSelf);
         level.Run.Frames(30);
         Assert.False(xiaoLan.ActiveSelf);
     }

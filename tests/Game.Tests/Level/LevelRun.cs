@@ -48,9 +48,10 @@ public sealed class LevelRun : IDisposable
 
     /// <summary>
     /// Opens <paramref name="level"/>; <paramref name="seed"/> writes more saved state and
-    /// <paramref name="beforePanel"/> runs on the first frame of the gameplay scene, before the panel shows.
+    /// <paramref name="beforeStart"/> runs when the gameplay scene is built, before its controller starts,
+    /// and <paramref name="beforePanel"/> once the controller has built the level's panel, before it shows.
     /// </summary>
-    public static LevelRun Open(int level, string language = "en", Action<PreferenceStore>? seed = null, Action<World>? beforePanel = null)
+    public static LevelRun Open(int level, string language = "en", Action<PreferenceStore>? seed = null, Action<World>? beforePanel = null, Action<World>? beforeStart = null)
     {
         var run = GameRun.Start(language, prefs =>
         {
@@ -62,8 +63,10 @@ public sealed class LevelRun : IDisposable
         });
         run.Host.World.Scenes.Load(Constant.QuendralScene);
         run.Frames(1);
+        beforeStart?.Invoke(run.Host.World);
+        run.Frames(1);
         beforePanel?.Invoke(run.Host.World);
-        run.Frames((int)(2.2f * 60) - 1);
+        run.Frames((int)(2.2f * 60) - 2);
         Assert.True(Controller.scene!.SceneObject.ActiveInHierarchy, $"level {level} did not open");
         return new LevelRun(run);
     }

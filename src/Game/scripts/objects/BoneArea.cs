@@ -1,0 +1,29 @@
+using Engine.Tweening;
+using Quendral.Level;
+
+namespace Quendral.Scripts.Objects;
+
+/// <summary>The stone lion's empty bowl: something to eat in it, and the lion gets up and uncovers what it was guarding.</summary>
+public sealed class BoneArea : BaseProp
+{
+    public const int Food = 148;
+
+    public override void PlayAction()
+    {
+        base.PlayAction();
+        ConstainIdOnce(Food, TakeBone);
+    }
+
+    public void TakeBone()
+    {
+        OpenObj("Bone");
+        StartDelety(1f, () =>
+        {
+            OpenObj("Key");
+            if (GetObj("ShiZi") is { } lion && GetObj("ShiZiEnd") is { } end)
+            {
+                lion.DoMove(end.Position, 2f).OnComplete(() => CloseObj("ShiZi"));
+            }
+        });
+    }
+}

@@ -1,0 +1,36 @@
+using Engine.Tweening;
+using Quendral.Level;
+using static Quendral.Scripts.PictureSteps;
+
+namespace Quendral.Scripts.Objects;
+
+/// <summary>The button beside the television: pressed, it slides the set aside and bares the frame behind it.</summary>
+public sealed class Btn : BaseProp
+{
+    public const float SlideTime = 1.5f;
+
+    public void ActionS24()
+    {
+        if (Controller is not { isGameStart: true })
+        {
+            return;
+        }
+
+        HideOwnImage(this);
+        OpenObj("Btn2");
+        var tv = GetObj("Tv");
+        var end = GetObj("TvEnd");
+        if (tv is null || end is null)
+        {
+            return;
+        }
+
+        tv.DoMove(end.Position, SlideTime).OnComplete(() =>
+        {
+            if (GetObj("Kuang") is { } frame)
+            {
+                OpenImageRaycast(frame);
+            }
+        });
+    }
+}

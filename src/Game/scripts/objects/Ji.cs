@@ -1,0 +1,75 @@
+using Engine.Tweening;
+using Quendral.Level;
+
+namespace Quendral.Scripts.Objects;
+
+/// <summary>The temple yard's hen: chased, she runs off and leaves her egg; caught in the net, the Buddha is not pleased.</summary>
+public sealed class Ji : BaseProp
+{
+    public const int Net = 144;
+
+    public override void PlayAction()
+    {
+        base.PlayAction();
+        ConstainIdOver(Net, TakeYuWang);
+    }
+
+    public void ActionS19()
+    {
+        if (Controller is not { isGameStart: true } controller)
+        {
+            return;
+        }
+
+        controller.isGameStart = false;
+        CloseObj("XiaoFen");
+        FadeOpen("XiaoFenZhua", RunAway, 1f);
+    }
+
+    public void TakeYuWang()
+    {
+        CloseObj("XiaoFen");
+        FadeOpen("XiaoFenZhua2", () =>
+        {
+            ScriptSteps.HideOwnImage(this);
+            OpenObj("JiCry");
+            FadeOpen("Fo", () => StartDelety(0.2f, () =>
+            {
+                CloseObj("Fo");
+                OpenObj("FoNv");
+                OpenObj("Dian");
+                StartDelety(1f, () =>
+                {
+                    CloseObj("Dian");
+                    CloseObj("XiaoFenZhua2");
+                    OpenObj("XiaoFenZhua2Jiao");
+                    GameOver("佛前忌荤");
+                });
+            }), 1f);
+        }, 1f);
+    }
+
+    private void RunAway()
+    {
+        ScriptSteps.HideOwnImage(this);
+        OpenObj("Egg");
+        OpenObj("JiRun");
+        if (GetObj("JiRun") is not { } run || GetObj("JiRunEnd") is not { } end)
+        {
+            GiveBack();
+            return;
+        }
+
+        run.DoMove(end.Position, 1.5f).OnComplete(GiveBack);
+    }
+
+    private void GiveBack()
+    {
+        CloseObj("XiaoFenZhua");
+        OpenObj("XiaoFen");
+        if (Controller is { } controller)
+        {
+            controller.isGameStart = true;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Tweening;
+using Engine.UI;
+using Quendral.Level;
+
+namespace Quendral.Scripts.Objects;
+
+/// <summary>
+/// Level 15's crab. Woken before the fish has swallowed the gem, it snaps the girl's air away;
+/// afterwards it pinches the fish, which spits the gem out.
+/// </summary>
+public sealed class PangXie : BaseProp
+{
+    public void ActionS15()
+    {
+        if (Controller is not { isGameStart: true, scene: { } scene } controller)
+        {
+            return;
+        }
+
+        HideOwnImage();
+        if (scene.num <= 0)
+        {
+            controller.isGameStart = false;
+            OpenObj("PangXieJia");
+            StartDelety(1f, () =>
+            {
+                CloseObj("XiaoFenPao");
+                OpenObj("XiaoFenZhiXi");
+                StartDelety(1f, () =>
+                {
+                    CloseObj("XiaoZong");
+                    OpenObj("XiaoZongGanGa");
+                    CloseObj("XiaoZi");
+                    OpenObj("XiaoZiGanGa");
+                    GameOver("窒息");
+                });
+            });
+            return;
+        }
+
+        OpenObj("PangXie2");
+        StartDelety(0.2f, () =>
+        {
+            CloseObj("Fish1");
+            OpenObj("FishQaq");
+            if (GetObj("PangXieJiaYu") is { } claw && GetObj("PangXieJiaYuEnd") is { } end)
+            {
+                claw.DoMove(end.Position, 2f).OnComplete(() => CloseObj("PangXieJiaYuEnd"));
+            }
+
+            OpenObj("RedBaoShi2");
+        });
+    }
+
+    private void HideOwnImage()
+    {
+        if (GetBehaviour<Image>() is { } image)
+        {
+            image.Enabled = false;
+        }
+    }
+}

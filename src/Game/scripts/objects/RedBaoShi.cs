@@ -1,0 +1,160 @@
+using Engine.Animation;
+using Engine.Scenes;
+using Engine.Tweening;
+using Quendral.Level;
+
+namespace Quendral.Scripts.Objects;
+
+/// <summary>
+/// Level 15's gems and the two gem slots of the stone tablet. A gem tapped while the fish is
+/// free is swallowed by it; once the crab has made the fish spit it out, a tap takes it. Gems
+/// dropped on a slot show there, and the tablet judges the pair.
+/// </summary>
+public sealed class RedBaoShi : BaseProp
+{
+    public const string FirstSlot = "Area1";
+    private const int BlueGem = 133;
+    private const int RedGem = 134;
+
+    public override void PlayAction()
+    {
+        base.PlayAction();
+        ConstainIdOnce(BlueGem, () =>
+        {
+            OpenObj(Name == FirstSlot ? "BaoShiBlue1" : "BaoShiBlue2");
+            CheckBaoShi();
+        });
+        ConstainIdOnce(RedGem, () =>
+        {
+            OpenObj(Name == FirstSlot ? "BaoShiRed1" : "BaoShiRed2");
+            CheckBaoShi();
+        });
+    }
+
+    public void Action()
+    {
+        if (Controller is not { isGameStart: true, scene: { } scene } controller)
+        {
+            return;
+        }
+
+        controller.isGameStart = false;
+        if (scene.num < 1)
+        {
+            FishSwallowsTheGem(scene);
+            return;
+        }
+
+        // A full bar leaves the gem where it lies.
+        if (GetBehaviour<Prop>() is { } prop && ItemPack.Instance?.PutIn(prop, null) == true)
+        {
+            SceneObject.SetActive(false);
+        }
+
+        controller.isGameStart = true;
+    }
+
+    private void FishSwallowsTheGem(Level.Scene scene)
+    {
+        if (GetObj("Fish") is not { } fish || GetObj("FishEnd") is not { } end)
+        {
+            World.Log.Warning("RedBaoShi: 'Fish' or 'FishEnd' is missing from this panel");
+            Controller!.isGameStart = true;
+            return;
+        }
+
+        fish.DoMove(end.Position, 1f).OnComplete(() =>
+        {
+            CloseObj("Fish1");
+            OpenObj("FishYao");
+            StartDelety(0.5f, () =>
+            {
+                CloseObj("RedBaoShi");
+                CloseObj("FishYao");
+                OpenObj("Fish1");
+                Controller!.isGameStart = true;
+                scene.num++;
+            });
+        });
+    }
+
+    public void CheckBaoShi()
+    {
+        if (IsOpen("BaoShiBlue1") && IsOpen("BaoShiRed2"))
+        {
+            OpenTheDoor();
+        }
+        else if (IsOpen("BaoShiBlue2") && IsOpen("BaoShiRed1"))
+        {
+            TabletCrushesTheGirl();
+        }
+    }
+
+    private void OpenTheDoor()
+    {
+        Controller!.isGameStart = false;
+        HidePanel();
+        StartDelety(0.5f, () =>
+        {
+            CloseObj("ShiBan");
+            OpenObj("ShiBanGuang");
+            FadeClose("Door", () => StartDelety(1f, () =>
+            {
+                CloseObj("XiaoZi");
+                CloseObj("XiaoZong");
+                OpenObj("XiaoZi2");
+                OpenObj("XiaoZong");
+                StartDelety(1f, () =>
+                {
+                    CloseObj("XiaoZi2");
+                    CloseObj("XiaoFenPao");
+                    OpenObj("XiaoZi3");
+                    GameCompelete("水中");
+                });
+            }), 1f, true);
+        });
+    }
+
+    private void TabletCrushesTheGirl()
+    {
+        Controller!.isGameStart = false;
+        HidePanel();
+        CloseObj("XiaoFenPao");
+        OpenObj("XiaoFenBeiYa");
+        var panel = Controller.scene!.SceneObject;
+        panel.DoShakePosition(1f, 10f, 10).OnComplete(() =>
+        {
+            if (GetObj("XiaoFenBeiYa") is { } girl)
+            {
+                StartAnimation(girl);
+            }
+
+            StartDelety(1f, () =>
+            {
+                CloseObj("XiaoZong");
+                OpenObj("XiaoZongGanGa");
+                CloseObj("XiaoZi");
+                OpenObj("XiaoZiGanGa");
+                GameOver("解谜错误");
+            });
+        });
+    }
+
+    private void HidePanel()
+    {
+        if (GetObj("ShiBanPanel") is { } panel)
+        {
+            CloseImage(panel);
+        }
+    }
+
+    private static void StartAnimation(SceneObject obj)
+    {
+        if (obj.GetBehaviour<Animator>() is { } animator)
+        {
+            animator.Enabled = true;
+        }
+    }
+
+    private bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
+}
