@@ -59,7 +59,14 @@ public sealed class NativeShare : Behaviour
             World.Log.Warning($"share: the last screenshot could not be removed ({e.Message})");
         }
 
-        World.Platform.SaveScreenshot(Path);
+        if (!World.Platform.SaveScreenshot(Path))
+        {
+            // Nothing can be captured here (a run without a window): the text still goes out.
+            World.Log.Info("share: no screenshot can be taken here; sharing the text alone");
+            Share(shareText, "", null, "");
+            return;
+        }
+
         _waiting?.Stop();
         _waiting = StartRoutine(WaitForScreenshot(settings?.screenshotTimeout ?? 3));
     }

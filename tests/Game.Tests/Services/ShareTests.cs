@@ -75,6 +75,7 @@ public sealed class ShareTests
         using var phone = new FakePhone();
         var (world, share) = Start(phone);
         using var _ = world;
+        phone.Screenshot = _ => true;
 
         share.ShareScreenshotWithText();
         world.Seconds(2.9f);
@@ -85,6 +86,22 @@ public sealed class ShareTests
         File.WriteAllText(share.Path, "too late");
         world.Seconds(1);
         Assert.Empty(phone.CallsOn("activity"));
+    }
+
+    [Fact]
+    public void Where_nothing_can_be_captured_the_text_is_shared_at_once_without_a_warning()
+    {
+        using var phone = new FakePhone();
+        var (world, share) = Start(phone);
+        using var _ = world;
+
+        share.shareText = "come and play";
+        share.ShareScreenshotWithText();
+
+        Assert.Contains("request.putExtra(EXTRA_TEXT, come and play)", phone.Calls);
+        Assert.Single(phone.CallsOn("activity"));
+        world.Seconds(4);
+        Assert.Empty(world.Warnings);
     }
 
     [Fact]
