@@ -24,7 +24,17 @@ public interface IGameServices
 
 public static class GameServices
 {
-    public static IGameServices Current { get; set; } = new LoggingServices();
+    /// <summary>The running game's services, kept in its registry; the logging stand-ins until set.</summary>
+    public static IGameServices Current
+    {
+        get => InstanceRegistry.Current.Get<Slot>().Services;
+        set => InstanceRegistry.Current.Get<Slot>().Services = value;
+    }
+
+    private sealed class Slot
+    {
+        public IGameServices Services { get; set; } = new LoggingServices();
+    }
 
     private sealed class LoggingServices : IGameServices
     {
