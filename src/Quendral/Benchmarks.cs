@@ -21,6 +21,7 @@ public static partial class Benchmarks
     // Long enough for the loading cover and the tutorial's demonstration to be over: the idle game.
     private const int WarmFrames = 800;
     private const int MeasuredFrames = 300;
+    private const int ReloadRuns = 21;
 
     public static int Run(Options options, string language)
     {
@@ -83,12 +84,7 @@ public static partial class Benchmarks
 
             if (level == Constant.TutorialLevel)
             {
-                // The frame that loads the scene, then its first own frame: the start steps build the level's panel.
-                var reload = Stopwatch.GetTimestamp();
-                host.World.Scenes.Load(Constant.QuendralScene);
-                host.Step(default, false);
-                host.Step(default, false);
-                Print("reload_gameplay", Stopwatch.GetElapsedTime(reload).TotalMilliseconds, "ms");
+                Print("reload_gameplay", MedianReload(host), "ms");
             }
 
             host.Shutdown();
@@ -96,6 +92,24 @@ public static partial class Benchmarks
     }
 
     /// <summary>An item held and moved around the level, frame after frame: the drag's own cost.</summary>
+    // The frame that loads the scene, then its first own frame (the start steps build the level's
+    // panel); the median of several reloads, since one is at the mercy of the machine's load.
+    private static double MedianReload(GameHost host)
+    {
+        var times = new List<double>();
+        for (var i = 0; i < ReloadRuns; i++)
+        {
+            var reload = Stopwatch.GetTimestamp();
+            host.World.Scenes.Load(Constant.QuendralScene);
+            host.Step(default, false);
+            host.Step(default, false);
+            times.Add(Stopwatch.GetElapsedTime(reload).TotalMilliseconds);
+        }
+
+        times.Sort();
+        return times[times.Count / 2];
+    }
+
     private static void MeasureDrag(GameHost host)
     {
         var pack = ItemPack.Instance;

@@ -1,2 +1,2 @@
-// The game's managers are singletons reached through statics: one game at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Each game keeps its managers in its own world, so test classes run side by side.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass)]

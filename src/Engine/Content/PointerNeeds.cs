@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.UI;
@@ -12,6 +13,8 @@ namespace Engine.Content;
 /// </summary>
 public static class PointerNeeds
 {
+    private static readonly ConcurrentDictionary<Type, bool> Marked = new();
+
     public static bool InReach(SceneObject obj)
     {
         for (var at = obj; at is not null; at = at.Parent)
@@ -31,7 +34,7 @@ public static class PointerNeeds
         {
             if (behaviour is Button or PointerTrigger or IPointerDownHandler or IPointerUpHandler or IPointerClickHandler
                 or IBeginDragHandler or IDragHandler or IEndDragHandler or IPointerEnterHandler or IPointerExitHandler
-                || behaviour.GetType().IsDefined(typeof(TakesPointerAttribute), inherit: true))
+                || Marked.GetOrAdd(behaviour.GetType(), static t => t.IsDefined(typeof(TakesPointerAttribute), inherit: true)))
             {
                 return true;
             }

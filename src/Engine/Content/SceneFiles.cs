@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using System.Reflection;
 using Engine.Diagnostics;
@@ -19,12 +20,15 @@ namespace Engine.Content;
 /// </summary>
 public sealed class SceneFiles : ISceneSource
 {
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> NamedDescendantsOf = new();
+
     private readonly string _contentRoot;
     private readonly BehaviourTypes _types;
     private readonly ResourceStore _resources;
     private readonly ValueConverter _converter;
     private readonly Log _log;
     private readonly IReadOnlyList<IContentShorthand> _shorthands;
+    private readonly Dictionary<string, YamlNode> _read = new(StringComparer.Ordinal);
 
     public SceneFiles(string contentRoot, BehaviourTypes types, ResourceStore resources, DataAssets assets, Log log, IReadOnlyList<IContentShorthand>? shorthands = null)
     {
@@ -102,8 +106,15 @@ public sealed class SceneFiles : ISceneSource
         return AsSequence(map.Children.TryGetValue("objects", out var list) ? list : root, file.Path);
     }
 
+    // Content does not change while the game runs, and nothing writes into a read tree, so each
+    // file is read once: a retry or the next level rebuilds its scene without parsing again.
     private YamlNode ReadFile(string relativePath)
     {
+        if (_read.TryGetValue(relativePath, out var known))
+        {
+            return known;
+        }
+
         var stream = new YamlStream();
         try
         {
@@ -121,6 +132,7 @@ public sealed class SceneFiles : ISceneSource
 
         var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlSequenceNode();
         AliasBudget.Check(root, relativePath);
+        _read[relativePath] = root;
         return root;
     }
 
@@ -416,10 +428,10 @@ public sealed class SceneFiles : ISceneSource
         });
     }
 
-    private static FieldInfo[] NamedDescendantFields(Type type) =>
-        type.GetFields(BindingFlags.Instance | BindingFlags.Public)
+    private static FieldInfo[] NamedDescendantFields(Type type) => NamedDescendantsOf.GetOrAdd(type, static t =>
+        t.GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(f => f.IsDefined(typeof(NamedDescendantsAttribute), inherit: true) && f.FieldType == typeof(SceneObject?[]))
-            .ToArray();
+            .ToArray());
 
     private void Bind(SceneObject obj, YamlNode node, string where, FileScope file)
     {

@@ -16,6 +16,9 @@ namespace Engine.Scenes;
 /// </summary>
 public sealed class World
 {
+    // Follows the flow of control, so that each of several games run side by side (tests) sees its own.
+    private static readonly AsyncLocal<World?> CurrentWorld = new();
+
     private readonly List<SceneObject> _destroyQueue = new();
     private int _nextObjectId;
 
@@ -33,7 +36,13 @@ public sealed class World
         Screen = services.Screen;
         Events = new EventSystem(this);
         Scenes = new SceneManager(this, services.Scenes, Log);
+        CurrentWorld.Value = this;
     }
+
+    /// <summary>The world made or stepped last in this flow of control.</summary>
+    public static World? Current => CurrentWorld.Value;
+
+    public InstanceRegistry Registry { get; } = new();
 
     public Log Log { get; }
 
@@ -68,6 +77,7 @@ public sealed class World
     /// </summary>
     public void Step(PointerSample pointer, bool backPressed)
     {
+        CurrentWorld.Value = this;
         try
         {
             Clock.Advance();

@@ -1,9 +1,12 @@
+using Engine.Scenes;
+
 namespace Quendral.Core;
 
 /// <summary>The message bus: listeners by message, called in the order they were added.</summary>
 public static class MessaggeCenter
 {
-    private static readonly Dictionary<MessageType, Delegate?> m_MessageCenter = new();
+    // The running game's listeners, kept in its registry.
+    private static Dictionary<MessageType, Delegate?> m_MessageCenter => InstanceRegistry.Current.Get<Listeners>().ByMessage;
 
     public static void AddListener(MessageType messageType, CallBack callBack)
     {
@@ -41,5 +44,10 @@ public static class MessaggeCenter
         {
             callBack();
         }
+    }
+
+    private sealed class Listeners
+    {
+        public Dictionary<MessageType, Delegate?> ByMessage { get; } = new();
     }
 }

@@ -7,7 +7,11 @@ namespace Quendral.Core;
 public abstract class Singleton<T> : Behaviour, ISingleton
     where T : Singleton<T>
 {
-    private static T? _instance;
+    private static T? _instance
+    {
+        get => InstanceRegistry.Current.Get<Slot>().Instance;
+        set => InstanceRegistry.Current.Get<Slot>().Instance = value;
+    }
 
     /// <summary>When true the object survives scene loads.</summary>
     public bool isDontDestroy;
@@ -16,9 +20,10 @@ public abstract class Singleton<T> : Behaviour, ISingleton
 
     protected override void Awake()
     {
-        if (Instance is null)
+        var slot = World.Registry.Get<Slot>();
+        if (slot.Instance is not { SceneObject.IsDestroyed: false })
         {
-            _instance = (T)this;
+            slot.Instance = (T)this;
         }
         else
         {
@@ -29,5 +34,11 @@ public abstract class Singleton<T> : Behaviour, ISingleton
         {
             World.Scenes.KeepAcrossLoads(SceneObject);
         }
+    }
+
+    /// <summary>The one instance, kept in the running game's registry.</summary>
+    private sealed class Slot
+    {
+        public T? Instance { get; set; }
     }
 }

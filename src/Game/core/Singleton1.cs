@@ -12,8 +12,13 @@ namespace Quendral.Core;
 public abstract class Singleton1<T> : Behaviour, ISingleton
     where T : Singleton1<T>
 {
-    private static readonly List<T> Woken = new();
-    private static T? _instance;
+    private static T? _instance
+    {
+        get => InstanceRegistry.Current.Get<Slot>().Instance;
+        set => InstanceRegistry.Current.Get<Slot>().Instance = value;
+    }
+
+    private static List<T> Woken => InstanceRegistry.Current.Get<Slot>().Woken;
 
     /// <summary>When true the object survives scene loads and <see cref="Instance"/> is never cleared.</summary>
     protected bool _IsPersistent;
@@ -31,16 +36,18 @@ public abstract class Singleton1<T> : Behaviour, ISingleton
         return Instance;
     }
 
+    private Slot Own => World.Registry.Get<Slot>();
+
     protected override void Awake()
     {
-        Woken.Add((T)this);
-        if (Instance is { } first && first != this)
+        Own.Woken.Add((T)this);
+        if (Own.Instance is { SceneObject.IsDestroyed: false } first && first != this)
         {
             SceneObject.Destroy();
             return;
         }
 
-        _instance = (T)this;
+        Own.Instance = (T)this;
         if (_IsPersistent)
         {
             World.Scenes.KeepAcrossLoads(SceneObject);
@@ -51,12 +58,20 @@ public abstract class Singleton1<T> : Behaviour, ISingleton
 
     protected override void OnDestroy()
     {
-        Woken.Remove((T)this);
+        Own.Woken.Remove((T)this);
 
         // Only the instance itself clears it: a destroyed duplicate must leave the first in place.
-        if (!_IsPersistent && _instance == this)
+        if (!_IsPersistent && Own.Instance == this)
         {
-            _instance = null;
+            Own.Instance = null;
         }
+    }
+
+    /// <summary>The one instance and the woken candidates, kept in the running game's registry.</summary>
+    private sealed class Slot
+    {
+        public T? Instance { get; set; }
+
+        public List<T> Woken { get; } = new();
     }
 }

@@ -13,7 +13,8 @@ public sealed class HUD : Behaviour, ISingleton
     public const float FadeStepTime = 0.02f;
     private const double DueTolerance = 1e-6;
 
-    private static HUD? m_instance;
+    // The last overlay created in the running game, kept in its registry.
+    private static HUD? m_instance => InstanceRegistry.Current.Get<Slot>().Instance;
 
     public Image? showIcon;
     public SceneObject? desc_panel;
@@ -25,7 +26,7 @@ public sealed class HUD : Behaviour, ISingleton
 
     protected override void Awake()
     {
-        m_instance = this;
+        World.Registry.Get<Slot>().Instance = this;
         desc_text = GetBehaviour<Label>();
     }
 
@@ -135,5 +136,10 @@ public sealed class HUD : Behaviour, ISingleton
     private static IEnumerator<Wait> OneFrame()
     {
         yield return Wait.NextFrame;
+    }
+
+    private sealed class Slot
+    {
+        public HUD? Instance { get; set; }
     }
 }

@@ -1,11 +1,16 @@
 using Engine.Scenes;
+using Quendral.Core;
 
 namespace Quendral.Platform;
 
 /// <summary>The one door of the game's ad requests; it hands each to <see cref="MiAd"/>.</summary>
 public sealed class AdmobInterface : Behaviour
 {
-    private static AdmobInterface? _instance;
+    private static AdmobInterface? _instance
+    {
+        get => GameSlot<AdmobInterface>.Value;
+        set => GameSlot<AdmobInterface>.Value = value;
+    }
 
     public MiAd? miad;
 

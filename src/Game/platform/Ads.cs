@@ -31,7 +31,11 @@ public sealed class Ads : Behaviour
 {
     public const float PanelSeconds = 2;
 
-    private static Ads? _instance;
+    private static Ads? _instance
+    {
+        get => GameSlot<Ads>.Value;
+        set => GameSlot<Ads>.Value = value;
+    }
 
     public string placementId = "rewardedVideo";
     public SceneObject? waitPanel;

@@ -9,7 +9,11 @@ namespace Quendral.Platform;
 /// </summary>
 public sealed class MiOnlineLy : Behaviour
 {
-    private static MiOnlineLy? _instance;
+    private static MiOnlineLy? _instance
+    {
+        get => GameSlot<MiOnlineLy>.Value;
+        set => GameSlot<MiOnlineLy>.Value = value;
+    }
 
     public IJavaObject? jo;
 

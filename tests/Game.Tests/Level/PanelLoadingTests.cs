@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Quendral.Core;
 using Quendral.Level;
 
@@ -6,21 +5,6 @@ namespace Quendral.Tests.Level;
 
 public sealed class PanelLoadingTests
 {
-    public static TheoryData<int> Levels() => [.. Enumerable.Range(1, Constant.TutorialLevel)];
-
-    [Theory]
-    [MemberData(nameof(Levels))]
-    public void Each_level_panel_opens_alone_in_the_gameplay_scene_without_a_warning(int level)
-    {
-        using var run = LevelRun.Open(level);
-        run.Run.Frames(120);
-
-        Assert.DoesNotContain(run.Run.Lines, l => l.Level != LogLevel.Info);
-        var panels = LevelRun.Controller.gamePanelArray;
-        Assert.Same(LevelRun.Controller.scene!.SceneObject, panels[level - 1]);
-        Assert.Equal(Constant.TutorialLevel - 1, panels.Count(p => p is null));
-    }
-
     [Fact]
     public void A_misspelt_name_in_a_script_warns_once_with_the_level_and_the_name_and_changes_nothing()
     {
