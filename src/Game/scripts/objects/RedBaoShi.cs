@@ -124,6 +124,7 @@ public sealed class RedBaoShi : BaseProp
         var panel = Controller.scene!.SceneObject;
         panel.DoShakePosition(1f, 10f, 10).OnComplete(() =>
         {
+            TopplesTheTablet();
             if (GetObj("XiaoFenBeiYa") is { } girl)
             {
                 StartAnimation(girl);
@@ -138,6 +139,16 @@ public sealed class RedBaoShi : BaseProp
                 GameOver("解谜错误");
             });
         });
+    }
+
+    // The tablet falls flat where "ShiBanFall" marks, over the girl lying before it.
+    private void TopplesTheTablet()
+    {
+        if (GetObj("ShiBan") is { } tablet && GetObj("ShiBanFall") is { } fall)
+        {
+            tablet.DoRotate(fall.LocalRotation, 0.3f);
+            tablet.DoMove(fall.Position, 0.3f);
+        }
     }
 
     private void HidePanel()

@@ -59,9 +59,9 @@ public sealed partial class LiuMang
         });
     }
 
+    // The lad keeps the boy in his arms behind the curtain: the last frame shows him comforted.
     private void StreetAtPeace()
     {
-        CloseObj("XiaoZIHong");
         CloseObj("LiuMang2");
         OpenObj("Hei");
         this.MoveTo("Hei", "HeiEnd", 1f, () =>
