@@ -5,8 +5,9 @@ namespace Quendral.Art.Figures;
 
 /// <summary>
 /// Characters (kind <c>figure</c>): parameters <c>figure</c>, <c>pose</c>, optional
-/// <c>expression</c>, <c>held</c> (a catalogued picture drawn in the hand) and
-/// <c>facing</c> (right, or left for a mirror image). The figure fills the canvas, feet on
+/// <c>expression</c>, <c>held</c> (a catalogued picture drawn in the hand), <c>facing</c>
+/// (right, or left for a mirror image) and <c>clothes</c> / <c>sash</c> ("#rrggbb": a change of
+/// costume that leaves face and hair as they are). The figure fills the canvas, feet on
 /// its bottom edge; a lying pose lies across a landscape canvas.
 /// </summary>
 internal sealed class FigureFamily : IPictureFamily
@@ -23,6 +24,11 @@ internal sealed class FigureFamily : IPictureFamily
             return;
         }
 
+        look = look with
+        {
+            Clothes = ColorMath.Hex(pictureSpec.Get("clothes"), look.Clothes),
+            Sash = ColorMath.Hex(pictureSpec.Get("sash"), look.Sash),
+        };
         var expression = Enum.TryParse<Expression>(pictureSpec.Get("expression"), ignoreCase: true, out var chosen) ? chosen : pose.Expression;
         var rig = new FigureRig(look, pose);
         canvas.Save();
