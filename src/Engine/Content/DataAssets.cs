@@ -27,18 +27,12 @@ public sealed class DataAssets(string contentRoot, Log log)
         var path = Path.Combine(contentRoot, "data", name + ".yaml");
         try
         {
-            var stream = new YamlStream();
-            using (var reader = new StreamReader(path))
-            {
-                stream.Load(reader);
-            }
-
-            if (stream.Documents.Count > 0 && stream.Documents[0].RootNode is YamlMappingNode mapping)
+            if (YamlReading.Read(path, $"data/{name}.yaml") is YamlMappingNode mapping)
             {
                 Converter!.Fill(asset, mapping, $"data/{name}.yaml");
             }
         }
-        catch (Exception e) when (e is IOException or YamlDotNet.Core.YamlException or ContentError or UnauthorizedAccessException)
+        catch (ContentError e)
         {
             log.Warning($"data asset '{name}' could not be read ({e.Message}); using an empty one");
             asset = (DataAsset)Activator.CreateInstance(type)!;

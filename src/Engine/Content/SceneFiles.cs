@@ -115,23 +115,7 @@ public sealed class SceneFiles : ISceneSource
             return known;
         }
 
-        var stream = new YamlStream();
-        try
-        {
-            using var reader = new StreamReader(Path.Combine(_contentRoot, relativePath));
-            stream.Load(reader);
-        }
-        catch (YamlDotNet.Core.YamlException e)
-        {
-            throw new ContentError($"{relativePath}:{e.Start.Line}: {e.Message}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentError($"{relativePath}: {e.Message}");
-        }
-
-        var root = stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlSequenceNode();
-        AliasBudget.Check(root, relativePath);
+        var root = YamlReading.Read(Path.Combine(_contentRoot, relativePath), relativePath);
         _read[relativePath] = root;
         return root;
     }

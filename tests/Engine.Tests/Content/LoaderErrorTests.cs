@@ -32,6 +32,7 @@ public sealed class LoaderErrorTests
     [InlineData("unknown picture", "objects:\n  - name: A\n    picture: zebra\n", "scenes/S.yaml:2: object 'A': no picture named 'zebra'")]
     [InlineData("missing include", "objects:\n  - name: A\n    children:\n      - include: levels/none.yaml\n", "levels/none.yaml")]
     [InlineData("alias bomb", Bomb, "scenes/S.yaml: its aliases unfold into more than")]
+    [InlineData("merge marks inside a flow mapping", "objects:\n  - { name: A,\n<<<<<<< HEAD\n    tag: a }\n=======\n    tag: b }\n>>>>>>> x\n", "scenes/S.yaml")]
     public void A_broken_file_gives_one_error_naming_file_line_and_object(string fault, string scene, string expected)
     {
         using var content = new ContentFolder()
