@@ -1,6 +1,5 @@
 using Engine.Tweening;
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -16,7 +15,7 @@ public sealed class Btn : BaseProp
             return;
         }
 
-        HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("Btn2");
         var tv = GetObj("Tv");
         var end = GetObj("TvEnd");

@@ -15,7 +15,7 @@ public sealed class Dog : BaseProp
             return;
         }
 
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("DogRun");
         if (GetObj("DogRun") is { } run && GetObj("DogRunEnd") is { } end)
         {

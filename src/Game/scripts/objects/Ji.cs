@@ -16,12 +16,11 @@ public sealed class Ji : BaseProp
 
     public void ActionS19()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenZhua", RunAway, 1f);
     }
@@ -31,7 +30,7 @@ public sealed class Ji : BaseProp
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenZhua2", () =>
         {
-            ScriptSteps.HideOwnImage(this);
+            ShowOwnImage(false);
             OpenObj("JiCry");
             FadeOpen("Fo", () => StartDelety(0.2f, () =>
             {
@@ -51,7 +50,7 @@ public sealed class Ji : BaseProp
 
     private void RunAway()
     {
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("Egg");
         OpenObj("JiRun");
         if (GetObj("JiRun") is not { } run || GetObj("JiRunEnd") is not { } end)

@@ -1,6 +1,5 @@
 using Engine.Animation;
 using Engine.Tweening;
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -16,18 +15,14 @@ public sealed class MiaoZhun : BaseProp
 
     public void ActionS5()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         foreach (var marker in Markers)
         {
-            if (GetObj(marker)?.GetBehaviour<Image>() is { } image)
-            {
-                image.Enabled = false;
-            }
+            ShowImage(marker, false);
         }
 
         switch (Name)

@@ -1,5 +1,4 @@
 using Engine.Tweening;
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -17,7 +16,7 @@ public sealed class PangXie : BaseProp
             return;
         }
 
-        HideOwnImage();
+        ShowOwnImage(false);
         if (scene.num <= 0)
         {
             controller.isGameStart = false;
@@ -50,13 +49,5 @@ public sealed class PangXie : BaseProp
 
             OpenObj("RedBaoShi2");
         });
-    }
-
-    private void HideOwnImage()
-    {
-        if (GetBehaviour<Image>() is { } image)
-        {
-            image.Enabled = false;
-        }
     }
 }

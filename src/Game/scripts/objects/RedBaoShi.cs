@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Tweening;
 using Quendral.Level;
@@ -124,10 +123,7 @@ public sealed class RedBaoShi : BaseProp
         var panel = Controller.scene!.SceneObject;
         panel.DoShakePosition(1f, 10f, 10).OnComplete(() =>
         {
-            if (GetObj("XiaoFenBeiYa") is { } girl)
-            {
-                StartAnimation(girl);
-            }
+            StartAnimation("XiaoFenBeiYa");
 
             StartDelety(1f, () =>
             {
@@ -140,21 +136,6 @@ public sealed class RedBaoShi : BaseProp
         });
     }
 
-    private void HidePanel()
-    {
-        if (GetObj("ShiBanPanel") is { } panel)
-        {
-            CloseImage(panel);
-        }
-    }
+    private void HidePanel() => CloseImage("ShiBanPanel");
 
-    private static void StartAnimation(SceneObject obj)
-    {
-        if (obj.GetBehaviour<Animator>() is { } animator)
-        {
-            animator.Enabled = true;
-        }
-    }
-
-    private bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
 }

@@ -1,5 +1,4 @@
 using Engine.Timing;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -11,12 +10,11 @@ public sealed partial class MuZhuang
 
     public void Action()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         StartRoutine(Cross());
     }
 
@@ -26,7 +24,7 @@ public sealed partial class MuZhuang
         OpenObj("XiaoZongWalk");
         var walk = MoveX(GetObj("XiaoZongWalk"), GetObj("XiaoZongWalkEnd"), WalkTime);
         yield return Wait.ForSeconds(0.5f);
-        HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("MuXiao");
         yield return Arrival(walk);
 
