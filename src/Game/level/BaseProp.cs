@@ -273,15 +273,15 @@ public class BaseProp : Behaviour
     }
 
     /// <summary>Moves <paramref name="walker"/> to the x of <paramref name="to"/>; null when either is missing from the panel.</summary>
-    protected static Tween? MoveX(SceneObject? walker, SceneObject? to, float seconds) =>
+    public static Tween? MoveX(SceneObject? walker, SceneObject? to, float seconds) =>
         walker is null || to is null ? null : walker.DoMoveX(to.Position.X, seconds);
 
     /// <summary>Moves <paramref name="walker"/> to the y of <paramref name="to"/>; null when either is missing from the panel.</summary>
-    protected static Tween? MoveY(SceneObject? walker, SceneObject? to, float seconds) =>
+    public static Tween? MoveY(SceneObject? walker, SceneObject? to, float seconds) =>
         walker is null || to is null ? null : walker.DoMoveY(to.Position.Y, seconds);
 
     /// <summary>Waits for a move to arrive; a move that could not start counts as arrived.</summary>
-    protected static Wait Arrival(Tween? move) => move is null ? Wait.NextFrame : Wait.Until(() => !move.IsActive);
+    public static Wait Arrival(Tween? move) => move is null ? Wait.NextFrame : Wait.Until(() => !move.IsActive);
 
     /// <summary>Fades in the fade group of <paramref name="name"/> from nothing to its authored alpha.</summary>
     protected void GroupFadeIn(string name, float seconds, Action? then)

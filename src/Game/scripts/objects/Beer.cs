@@ -58,14 +58,9 @@ public sealed class Beer : BaseProp
         CloseObj("Wei");
         CloseObj("BeerEat");
         OpenObj("BeerStand");
-        yield return Arrival(MoveY(GetObj("XiaoZiDiao2"), GetObj("XiaoZiDiaoEnd"), 1f));
-
-        CloseObj("XiaoZiDiao2");
-        OpenObj("WaterFlower");
-        yield return Wait.ForSeconds(0.2f);
-        CloseObj("WaterFlower");
-        OpenObj("XiaoZiHand");
-        MoveY(GetObj("XiaoZiHand"), GetObj("XiaoZiHandEnd"), 2f);
-        GameOver(Loss);
+        foreach (var step in RiverCrossing.Drown(this, "XiaoZiDiao2", Loss))
+        {
+            yield return step;
+        }
     }
 }

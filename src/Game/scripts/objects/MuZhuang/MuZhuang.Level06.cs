@@ -48,14 +48,9 @@ public sealed partial class MuZhuang
         OpenObj("MuHuai");
         CloseObj("XiaoZiWalk");
         OpenObj("XiaoZiDiao");
-        yield return Arrival(MoveY(GetObj("XiaoZiDiao"), GetObj("XiaoZiDiaoEnd"), 1f));
-
-        CloseObj("XiaoZiDiao");
-        OpenObj("WaterFlower");
-        yield return Wait.ForSeconds(0.2f);
-        CloseObj("WaterFlower");
-        OpenObj("XiaoZiHand");
-        MoveY(GetObj("XiaoZiHand"), GetObj("XiaoZiHandEnd"), 2f);
-        GameOver(Ending);
+        foreach (var step in RiverCrossing.Drown(this, "XiaoZiDiao", Ending))
+        {
+            yield return step;
+        }
     }
 }
