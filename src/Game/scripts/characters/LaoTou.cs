@@ -90,13 +90,6 @@ public sealed class LaoTou : BaseProp
             return;
         }
 
-        OpenObj("Black");
-        StartDelety(1f, () =>
-        {
-            CloseObj("Black");
-            CloseObj("NanEr");
-            OpenObj("NanErDown");
-            GameOver("");
-        });
+        NanErFalls.InTheDark(this, "");
     }
 }

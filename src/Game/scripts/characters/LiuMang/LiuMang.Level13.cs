@@ -19,14 +19,7 @@ public sealed partial class LiuMang
             return;
         }
 
-        OpenObj("Black");
-        StartDelety(1f, () =>
-        {
-            CloseObj("Black");
-            CloseObj("NanEr");
-            OpenObj("NanErDown");
-            GameOver("年龄压制");
-        });
+        NanErFalls.InTheDark(this, "年龄压制");
     }
 
     private void TakePhone()
