@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -17,14 +16,7 @@ public sealed class Btn : BaseProp
 
         ShowOwnImage(false);
         OpenObj("Btn2");
-        var tv = GetObj("Tv");
-        var end = GetObj("TvEnd");
-        if (tv is null || end is null)
-        {
-            return;
-        }
-
-        tv.DoMove(end.Position, SlideTime).OnComplete(() =>
+        MoveTo("Tv", "TvEnd", SlideTime, () =>
         {
             if (GetObj("Kuang") is { } frame)
             {

@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -53,13 +52,7 @@ public sealed class Ji : BaseProp
         ShowOwnImage(false);
         OpenObj("Egg");
         OpenObj("JiRun");
-        if (GetObj("JiRun") is not { } run || GetObj("JiRunEnd") is not { } end)
-        {
-            GiveBack();
-            return;
-        }
-
-        run.DoMove(end.Position, 1.5f).OnComplete(GiveBack);
+        MoveTo("JiRun", "JiRunEnd", 1.5f, GiveBack);
     }
 
     private void GiveBack()

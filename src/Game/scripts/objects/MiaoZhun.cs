@@ -1,5 +1,4 @@
 using Engine.Animation;
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -70,13 +69,7 @@ public sealed class MiaoZhun : BaseProp
     {
         CloseObj("Npc");
         OpenObj("NpcFire");
-        if (GetObj("NpcFire") is not { } fire || GetObj("NpcFire2") is not { } end)
-        {
-            World.Log.Warning("MiaoZhun: 'NpcFire' or 'NpcFire2' is missing from this panel");
-            return;
-        }
-
-        fire.DoMove(end.Position, 1f).OnComplete(() => StartDelety(0.2f, () =>
+        MoveTo("NpcFire", "NpcFire2", 1f, () => StartDelety(0.2f, () =>
         {
             CloseObj("NpcFire");
             OpenObj("NpcCut");

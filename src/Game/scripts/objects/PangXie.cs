@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -42,10 +41,7 @@ public sealed class PangXie : BaseProp
         {
             CloseObj("Fish1");
             OpenObj("FishQaq");
-            if (GetObj("PangXieJiaYu") is { } claw && GetObj("PangXieJiaYuEnd") is { } end)
-            {
-                claw.DoMove(end.Position, 2f).OnComplete(() => CloseObj("PangXieJiaYuEnd"));
-            }
+            MoveTo("PangXieJiaYu", "PangXieJiaYuEnd", 2f, () => CloseObj("PangXieJiaYuEnd"));
 
             OpenObj("RedBaoShi2");
         });

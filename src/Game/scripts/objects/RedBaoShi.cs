@@ -55,14 +55,7 @@ public sealed class RedBaoShi : BaseProp
 
     private void FishSwallowsTheGem(Level.Scene scene)
     {
-        if (GetObj("Fish") is not { } fish || GetObj("FishEnd") is not { } end)
-        {
-            World.Log.Warning("RedBaoShi: 'Fish' or 'FishEnd' is missing from this panel");
-            Controller!.isGameStart = true;
-            return;
-        }
-
-        fish.DoMove(end.Position, 1f).OnComplete(() =>
+        MoveTo("Fish", "FishEnd", 1f, () =>
         {
             CloseObj("Fish1");
             OpenObj("FishYao");
