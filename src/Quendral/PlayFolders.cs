@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Globalization;
+using Engine.Storage;
 
 namespace Quendral.App;
 
@@ -31,7 +31,7 @@ public static class PlayFolders
         {
             var name = Path.GetFileName(folder)[Prefix.Length..];
             var dash = name.IndexOf('-', StringComparison.Ordinal);
-            if (dash > 0 && int.TryParse(name[..dash], NumberStyles.None, CultureInfo.InvariantCulture, out var pid) && !IsRunning(pid))
+            if (dash > 0 && OwnerProcess.HasEnded(name[..dash]))
             {
                 try
                 {
@@ -42,19 +42,6 @@ public static class PlayFolders
                     // Tried again by the next runner.
                 }
             }
-        }
-    }
-
-    private static bool IsRunning(int pid)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(pid);
-            return !process.HasExited;
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-        {
-            return false;
         }
     }
 }

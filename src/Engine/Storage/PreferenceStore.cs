@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using Engine.Diagnostics;
@@ -249,7 +248,7 @@ public sealed class PreferenceStore
         foreach (var file in Directory.EnumerateFiles(folder, prefix + "*.tmp"))
         {
             var middle = Path.GetFileName(file)[prefix.Length..^".tmp".Length];
-            if (int.TryParse(middle, NumberStyles.None, CultureInfo.InvariantCulture, out var pid) && !ProcessIsAlive(pid))
+            if (OwnerProcess.HasEnded(middle))
             {
                 try
                 {
@@ -260,19 +259,6 @@ public sealed class PreferenceStore
                     // Left for a later start; it is never read.
                 }
             }
-        }
-    }
-
-    private static bool ProcessIsAlive(int pid)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(pid);
-            return !process.HasExited;
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
-        {
-            return false;
         }
     }
 

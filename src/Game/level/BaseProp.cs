@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Input;
 using Engine.Scenes;
 using Engine.Timing;
@@ -182,6 +183,122 @@ public class BaseProp : Behaviour
                 obj.SetActive(false);
             }
         });
+    }
+
+    /// <summary>The first step of a reaction: false while another one holds the input, else it takes the input.</summary>
+    protected static bool TryLockInput()
+    {
+        if (Controller is not { isGameStart: true } controller)
+        {
+            return false;
+        }
+
+        controller.isGameStart = false;
+        return true;
+    }
+
+    /// <summary>Plays a sound effect; a panel played without sound goes on silently.</summary>
+    protected static void PlaySound(SoundType sound) => SoundManager.Instance?.PlayEffect(sound);
+
+    /// <summary>Whether the panel's object of that name is shown.</summary>
+    protected bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
+
+    /// <summary>Shows or hides the picture of <paramref name="name"/>; the object itself stays as it is.</summary>
+    protected void ShowImage(string name, bool shown)
+    {
+        if (GetObj(name)?.GetBehaviour<Image>() is { } image)
+        {
+            image.Enabled = shown;
+        }
+    }
+
+    /// <summary>
+    /// Shows or hides the script's own picture. Hidden, it is neither drawn nor tapped, while the
+    /// object stays active, so the script's pending steps go on.
+    /// </summary>
+    protected void ShowOwnImage(bool shown)
+    {
+        if (GetBehaviour<Image>() is { } image)
+        {
+            image.Enabled = shown;
+        }
+    }
+
+    public void CloseImage(string name)
+    {
+        if (GetObj(name) is { } obj)
+        {
+            CloseImage(obj);
+        }
+    }
+
+    /// <summary>An object's animation is its animator, authored switched off until its moment comes.</summary>
+    protected void StartAnimation(string name)
+    {
+        if (GetObj(name)?.GetBehaviour<Animator>() is { } animator)
+        {
+            animator.Enabled = true;
+        }
+    }
+
+    protected void StopOwnAnimation()
+    {
+        if (GetBehaviour<Animator>() is { } animator)
+        {
+            animator.Enabled = false;
+        }
+    }
+
+    /// <summary>
+    /// Moves <paramref name="name"/> to where <paramref name="target"/> stands now; <paramref name="then"/>
+    /// runs when it arrives. With an object missing from the panel nothing moves and
+    /// <paramref name="then"/> runs at once, so a reaction still reaches its ending.
+    /// </summary>
+    protected void MoveTo(string name, string target, float seconds, Action? then = null)
+    {
+        var obj = GetObj(name);
+        var end = GetObj(target);
+        if (obj is null || end is null)
+        {
+            World.Log.Warning($"{GetType().Name}: cannot move '{name}' to '{target}' in this panel");
+            then?.Invoke();
+            return;
+        }
+
+        var tween = obj.DoMove(end.Position, seconds);
+        if (then is not null)
+        {
+            tween.OnComplete(then);
+        }
+    }
+
+    /// <summary>Moves <paramref name="walker"/> to the x of <paramref name="to"/>; null when either is missing from the panel.</summary>
+    public static Tween? MoveX(SceneObject? walker, SceneObject? to, float seconds) =>
+        walker is null || to is null ? null : walker.DoMoveX(to.Position.X, seconds);
+
+    /// <summary>Moves <paramref name="walker"/> to the y of <paramref name="to"/>; null when either is missing from the panel.</summary>
+    public static Tween? MoveY(SceneObject? walker, SceneObject? to, float seconds) =>
+        walker is null || to is null ? null : walker.DoMoveY(to.Position.Y, seconds);
+
+    /// <summary>Waits for a move to arrive; a move that could not start counts as arrived.</summary>
+    public static Wait Arrival(Tween? move) => move is null ? Wait.NextFrame : Wait.Until(() => !move.IsActive);
+
+    /// <summary>Fades in the fade group of <paramref name="name"/> from nothing to its authored alpha.</summary>
+    protected void GroupFadeIn(string name, float seconds, Action? then)
+    {
+        if (GetObj(name) is { } obj)
+        {
+            FadeOpen(obj, then, seconds);
+        }
+    }
+
+    /// <summary>Fades out the fade group of <paramref name="name"/> and deactivates it at the end.</summary>
+    protected void GroupFadeOut(string name, float seconds, Action? then)
+    {
+        if (GetObj(name) is { } obj)
+        {
+            FadeClose(obj, then, seconds, true);
+        }
     }
 
     public float GetAnimatorTimer(float timer, float startPos, float endPos, float offset) =>

@@ -61,23 +61,4 @@ public sealed class ContentFolder : IDisposable
 
         public (int Width, int Height, byte[] Rgba) Render(string name) => (1, 1, new byte[4]);
     }
-
-    private sealed class NoPlatform : IPlatform
-    {
-        public string SystemLanguage => "en";
-
-        public string DataFolder => ".";
-
-        public bool OpenUrl(string url) => false;
-
-        public void SetClipboardText(string text)
-        {
-        }
-
-        public void RequestQuit()
-        {
-        }
-
-        public bool SaveScreenshot(string path) => false;
-    }
 }

@@ -1,5 +1,4 @@
 using Quendral.Level;
-using Quendral.Scripts.Objects;
 
 namespace Quendral.Scripts.Characters;
 
@@ -28,16 +27,15 @@ public sealed class DoorGod : BaseProp
 
     public void ActionS21()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenBack", () => StartDelety(0.5f, () =>
         {
-            ScriptSteps.HideOwnImage(this);
+            ShowOwnImage(false);
             OpenObj("RMenA");
             StartDelety(1f, () =>
             {

@@ -23,19 +23,18 @@ public sealed class LaoTou : BaseProp
     private void TakePhone()
     {
         // The phone is already spent when input was locked; nothing else follows then.
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFenDi");
         StartDelety(1f, () =>
         {
             CloseObj("XiaoFenDi");
             OpenObj("XiaoFen");
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("LaoTouXiao");
             StartDelety(1f, () =>
             {
@@ -43,7 +42,7 @@ public sealed class LaoTou : BaseProp
                 StartDelety(0.2f, () =>
                 {
                     // The ending is called while XiaoZong is still running off; his move is not stopped.
-                    this.MoveTo("XiaoZong", "XiaoZongEnd", 1.5f);
+                    MoveTo("XiaoZong", "XiaoZongEnd", 1.5f);
                     StartDelety(1f, () => GameOver("反派"));
                 });
             });
@@ -63,7 +62,7 @@ public sealed class LaoTou : BaseProp
         OpenObj("XiaoZiTakeJian");
         StartDelety(1f, () =>
         {
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("LaoTou2");
             OpenObj("JianGuang");
             StartDelety(1.5f, () =>
@@ -73,8 +72,8 @@ public sealed class LaoTou : BaseProp
                 {
                     CloseObj("LaoTou2");
                     OpenObj("Hei");
-                    SoundManager.Instance?.PlayEffect(SoundType.HeiYing);
-                    this.MoveTo("Hei", "HeiEnd", 1f, () =>
+                    PlaySound(SoundType.HeiYing);
+                    MoveTo("Hei", "HeiEnd", 1f, () =>
                     {
                         CloseObj("Hei");
                         GameCompelete("白发");
@@ -86,19 +85,11 @@ public sealed class LaoTou : BaseProp
 
     public void ActionS14()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
-        OpenObj("Black");
-        StartDelety(1f, () =>
-        {
-            CloseObj("Black");
-            CloseObj("NanEr");
-            OpenObj("NanErDown");
-            GameOver("");
-        });
+        NanErFalls.InTheDark(this, "");
     }
 }

@@ -22,14 +22,14 @@ public sealed class NanEr : BaseProp
         }
 
         TakeAway();
-        this.SwitchImage("NanEr", false);
+        ShowImage("NanEr", false);
         OpenObj("NanErTou");
         OpenObj("Stone2");
         StartDelety(0.5f, () =>
         {
             CloseObj("NanErTou");
-            this.SwitchImage("NanEr", true);
-            this.MoveOnto("ShuZhi", "ShuZhiEnd", 0.5f, () =>
+            ShowImage("NanEr", true);
+            MoveTo("ShuZhi", "ShuZhiEnd", 0.5f, () =>
             {
                 if (GetObj("ShuZhi") is { } branch)
                 {

@@ -1,5 +1,4 @@
 using Quendral.Level;
-using Quendral.Scripts.Objects;
 
 namespace Quendral.Scripts.Characters;
 
@@ -25,7 +24,7 @@ public sealed class XiaoHai : BaseProp
     // The drumstick's slot has just been emptied, so the bar always has room for what he gives.
     private void TakeJiTui()
     {
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("XiaoErJiTUi");
         if (GetBehaviour<Prop>() is { } own)
         {
@@ -41,7 +40,7 @@ public sealed class XiaoHai : BaseProp
         OpenObj("XiaoFenDi");
         StartDelety(1f, () =>
         {
-            ScriptSteps.HideOwnImage(this);
+            ShowOwnImage(false);
             OpenObj("XiaoECry");
             StartDelety(0.5f, () =>
             {

@@ -37,7 +37,7 @@ public sealed class Ani : BaseProp
                     CloseObj("LaoTou2");
                     OpenObj("LaoTou");
                 });
-                this.MoveTo("Hei2", "Hei3", 1f, () =>
+                MoveTo("Hei2", "Hei3", 1f, () =>
                 {
                     CloseObj("Hei2");
                     CloseObj("NanEr2");

@@ -1,6 +1,5 @@
 using Engine.Timing;
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -16,12 +15,11 @@ public sealed class Beer : BaseProp
 
     public void Action()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         StartRoutine(Cross());
     }
 
@@ -43,7 +41,7 @@ public sealed class Beer : BaseProp
         CloseObj("XiaoZi");
         OpenObj("XiaoZiWalk2");
         var walker = GetObj("XiaoZiWalk2");
-        if (GetObj("AppleLot") is { ActiveSelf: true })
+        if (IsOpen("AppleLot"))
         {
             yield return Arrival(MoveX(walker, end, WalkTime));
             CloseObj("XiaoZiWalk2");
@@ -55,19 +53,14 @@ public sealed class Beer : BaseProp
         yield return Arrival(MoveX(walker, GetObj("XiaoZiDiao"), 1f));
         CloseObj("XiaoZiWalk2");
         OpenObj("XiaoZiDiao2");
-        HideOwnImage(this);
+        ShowOwnImage(false);
         // The bear that rears up is the one lying at the landing or eating on the bank: one bear, not two.
         CloseObj("Wei");
         CloseObj("BeerEat");
         OpenObj("BeerStand");
-        yield return Arrival(MoveY(GetObj("XiaoZiDiao2"), GetObj("XiaoZiDiaoEnd"), 1f));
-
-        CloseObj("XiaoZiDiao2");
-        OpenObj("WaterFlower");
-        yield return Wait.ForSeconds(0.2f);
-        CloseObj("WaterFlower");
-        OpenObj("XiaoZiHand");
-        MoveY(GetObj("XiaoZiHand"), GetObj("XiaoZiHandEnd"), 2f);
-        GameOver(Loss);
+        foreach (var step in RiverCrossing.Drown(this, "XiaoZiDiao2", Loss))
+        {
+            yield return step;
+        }
     }
 }

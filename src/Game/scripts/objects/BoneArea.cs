@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -20,10 +19,7 @@ public sealed class BoneArea : BaseProp
         StartDelety(1f, () =>
         {
             OpenObj("Key");
-            if (GetObj("ShiZi") is { } lion && GetObj("ShiZiEnd") is { } end)
-            {
-                lion.DoMove(end.Position, 2f).OnComplete(() => CloseObj("ShiZi"));
-            }
+            MoveTo("ShiZi", "ShiZiEnd", 2f, () => CloseObj("ShiZi"));
         });
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -18,10 +17,7 @@ public sealed class Box : BaseProp
     {
         OpenObj("Ye2");
         // The cage front's animation waits switched off until the lock gives.
-        if (GetObj("LongZiFront")?.GetBehaviour<Animator>() is { } front)
-        {
-            front.Enabled = true;
-        }
+        StartAnimation("LongZiFront");
 
         CloseObj("XiaoFen");
         OpenObj("XiaoFenHappy");

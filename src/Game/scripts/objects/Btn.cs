@@ -1,6 +1,4 @@
-using Engine.Tweening;
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -16,16 +14,9 @@ public sealed class Btn : BaseProp
             return;
         }
 
-        HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("Btn2");
-        var tv = GetObj("Tv");
-        var end = GetObj("TvEnd");
-        if (tv is null || end is null)
-        {
-            return;
-        }
-
-        tv.DoMove(end.Position, SlideTime).OnComplete(() =>
+        MoveTo("Tv", "TvEnd", SlideTime, () =>
         {
             if (GetObj("Kuang") is { } frame)
             {

@@ -15,16 +15,15 @@ public sealed class Cat : BaseProp
 
     public void ActionS21()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenShen", () => StartDelety(0.5f, () =>
         {
-            ScriptSteps.HideOwnImage(this);
+            ShowOwnImage(false);
             OpenObj("CatZha");
             CloseObj("XiaoFenShen");
             OpenObj("XiaoFenGanGa");
@@ -34,7 +33,7 @@ public sealed class Cat : BaseProp
 
     public void TakeFish()
     {
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("CaEat");
         StartDelety(1f, () =>
         {

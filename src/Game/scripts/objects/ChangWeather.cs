@@ -18,18 +18,18 @@ public sealed class ChangWeather : BaseProp
             return;
         }
 
-        this.SwitchOwnImage(false);
+        ShowOwnImage(false);
         if (Name == Clear)
         {
             Show(Snow);
             CloseObj("Qing1");
             OpenObj("Xue1");
-            if (this.IsOpen("DangBanOpenQing"))
+            if (IsOpen("DangBanOpenQing"))
             {
                 CloseObj("DangBanOpenQing");
                 OpenObj("DangBanOpenXue");
                 OpenObj("XiaXue");
-                if (this.IsOpen("Pen2"))
+                if (IsOpen("Pen2"))
                 {
                     SnowedPen.Start(this);
                 }
@@ -40,12 +40,12 @@ public sealed class ChangWeather : BaseProp
             Show(Clear);
             CloseObj("Xue1");
             OpenObj("Qing1");
-            if (this.IsOpen("DangBanOpenXue"))
+            if (IsOpen("DangBanOpenXue"))
             {
                 OpenObj("DangBanOpenQing");
                 CloseObj("DangBanOpenXue");
                 CloseObj("XiaXue");
-                if (this.IsOpen("Pen2"))
+                if (IsOpen("Pen2"))
                 {
                     SnowedPen.Cancel();
                 }
@@ -55,9 +55,9 @@ public sealed class ChangWeather : BaseProp
 
     private void Show(string icon)
     {
-        if (this.IsOpen(icon))
+        if (IsOpen(icon))
         {
-            this.SwitchImage(icon, true);
+            ShowImage(icon, true);
         }
         else
         {

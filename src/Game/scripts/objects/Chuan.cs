@@ -10,39 +10,37 @@ public sealed class Chuan : BaseProp
 
     public void ActionLittleS11()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         FadeOpen("XiaoFen2", () => StartDelety(0.5f, Sinks), 1f);
     }
 
     public void ActionS11()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("NanEr");
         CloseObj("XiaoZong");
         OpenObj("NanErAndXIaoZong");
-        this.GroupFadeOut("NanErAndXIaoZong", 1f, () =>
+        GroupFadeOut("NanErAndXIaoZong", 1f, () =>
         {
             CloseObj("XiaoFen");
             CloseObj("XiaoZi");
             OpenObj("XIaoZiAnDXiaoFen");
-            this.GroupFadeOut("XIaoZiAnDXiaoFen", 1f, () => this.MoveOnto("ChuanGood", "ChuanGoodEnd", 2f, Arrives));
+            GroupFadeOut("XIaoZiAnDXiaoFen", 1f, () => MoveTo("ChuanGood", "ChuanGoodEnd", 2f, Arrives));
         });
     }
 
     private void Sinks()
     {
-        this.SwitchOwnImage(false);
+        ShowOwnImage(false);
         OpenObj("LittleChuan2");
         CloseObj("XiaoFen2");
         OpenObj("XiaoFenGanGa");
@@ -59,7 +57,7 @@ public sealed class Chuan : BaseProp
 
     private void Arrives()
     {
-        this.SwitchOwnImage(false);
+        ShowOwnImage(false);
         CloseObj("XiaoHei");
         OpenObj("XiaoHei2");
         GameCompelete(Sailed);

@@ -30,10 +30,10 @@ public sealed class DangBan : BaseProp
         });
         StartDelety(1f, () =>
         {
-            this.SwitchOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("TopBad");
             GetObj("Key")?.SetAsLastSibling();
-            this.PlayAnimation("Key");
+            StartAnimation("Key");
         });
     }
 }

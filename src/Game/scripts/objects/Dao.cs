@@ -9,15 +9,14 @@ public sealed class Dao : BaseProp
 
     public void ActionS12()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFenBei");
-        ScriptSteps.StartAnimation(GetObj("Dao"));
+        StartAnimation("Dao");
         StartDelety(SwingTime, () =>
         {
             CloseObj("XiaoFenBei");

@@ -21,7 +21,7 @@ public sealed class Desk : BaseProp
         }
 
         OpenObj("Pen2");
-        if (this.IsOpen("XiaXue"))
+        if (IsOpen("XiaXue"))
         {
             SnowedPen.Start(this);
         }

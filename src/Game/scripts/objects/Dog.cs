@@ -15,12 +15,9 @@ public sealed class Dog : BaseProp
             return;
         }
 
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("DogRun");
-        if (GetObj("DogRun") is { } run && GetObj("DogRunEnd") is { } end)
-        {
-            run.DoMove(end.Position, RunTime).OnComplete(() => CloseObj("DogRun"));
-        }
+        MoveTo("DogRun", "DogRunEnd", RunTime, () => CloseObj("DogRun"));
 
         if (GetObj("Bone2") is { } bone && GetObj("Bone") is { } ground)
         {

@@ -56,8 +56,8 @@ public sealed class DoorLie : BaseProp
 
     private IEnumerator<Wait> GoHome()
     {
-        Hide("Door");
-        Hide("LeftBg");
+        CloseImage("Door");
+        CloseImage("LeftBg");
         OpenObj("LeftBg2");
         yield return Wait.ForSeconds(1f);
         OpenObj("DoorOpen");
@@ -70,14 +70,6 @@ public sealed class DoorLie : BaseProp
         yield return Wait.ForSeconds(1f);
         FadeClose("XiaoFenBack", null, 1f, true);
         FadeClose("XiaoZiBack", Home, 1f, true);
-    }
-
-    private void Hide(string name)
-    {
-        if (GetObj(name) is { } obj)
-        {
-            CloseImage(obj);
-        }
     }
 
     private void Home()

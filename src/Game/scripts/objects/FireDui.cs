@@ -1,4 +1,3 @@
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -42,10 +41,7 @@ public sealed class FireDui : BaseProp
         StartDelety(1f, () =>
         {
             // The glow is there from the start, its picture off until the lantern catches.
-            if (GetObj("Light2")?.GetBehaviour<Image>() is { } glow)
-            {
-                glow.Enabled = true;
-            }
+            ShowImage("Light2", true);
 
             CloseObj("XiaoFenTake2");
             OpenObj("XiaoFen3");

@@ -1,5 +1,4 @@
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -17,7 +16,7 @@ public sealed class HuaJuan : BaseProp
         base.PlayAction();
         ConstainIdOnce(Branch, () =>
         {
-            StartAnimation(GetObj("HuaJuan"));
+            StartAnimation("HuaJuan");
             if (Controller?.scene is { } scene)
             {
                 scene.num++;

@@ -1,4 +1,3 @@
-using Engine.Tweening;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -16,12 +15,11 @@ public sealed class Ji : BaseProp
 
     public void ActionS19()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenZhua", RunAway, 1f);
     }
@@ -31,7 +29,7 @@ public sealed class Ji : BaseProp
         CloseObj("XiaoFen");
         FadeOpen("XiaoFenZhua2", () =>
         {
-            ScriptSteps.HideOwnImage(this);
+            ShowOwnImage(false);
             OpenObj("JiCry");
             FadeOpen("Fo", () => StartDelety(0.2f, () =>
             {
@@ -51,16 +49,10 @@ public sealed class Ji : BaseProp
 
     private void RunAway()
     {
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("Egg");
         OpenObj("JiRun");
-        if (GetObj("JiRun") is not { } run || GetObj("JiRunEnd") is not { } end)
-        {
-            GiveBack();
-            return;
-        }
-
-        run.DoMove(end.Position, 1.5f).OnComplete(GiveBack);
+        MoveTo("JiRun", "JiRunEnd", 1.5f, GiveBack);
     }
 
     private void GiveBack()

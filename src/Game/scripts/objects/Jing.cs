@@ -19,12 +19,11 @@ public sealed class Jing : BaseProp
 
     public void ActionS22()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFen2");
         StartDelety(1f, () =>

@@ -16,24 +16,23 @@ public sealed class KeZhan : BaseProp
 
     public void ActionS3()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
-        if (GetObj("XiaoFenZhan") is { ActiveSelf: true })
+        if (IsOpen("XiaoFenZhan"))
         {
             WalkIn("XiaoFenZhan", () => Refused("XiaoFenZhanGanGa2"));
         }
-        else if (GetObj("XiaoFenZhanNo") is { ActiveSelf: true })
+        else if (IsOpen("XiaoFenZhanNo"))
         {
             WalkIn("XiaoFenZhanNo", () => Refused("XiaoFenZhanNoGanGa2"));
         }
         else
         {
             // Without the girl at the door there is nobody to walk in: the tap does nothing.
-            controller.isGameStart = true;
+            Controller!.isGameStart = true;
         }
     }
 

@@ -9,12 +9,11 @@ public sealed class Kuang : BaseProp
 
     public void ActionS24()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         OpenObj("Kuang2");
         StartDelety(OpenTime, () => GameCompelete(""));
     }

@@ -25,7 +25,7 @@ public sealed class Light : BaseProp
 
         // Counts lamps, not drops: the torch held to a lamp already burning lights nothing new.
         var fire = Name == LeftArea ? "LFire" : "RFire";
-        if (GetObj(fire) is { ActiveSelf: true })
+        if (IsOpen(fire))
         {
             return;
         }
@@ -47,7 +47,7 @@ public sealed class Light : BaseProp
         Controller!.isGameStart = false;
         OpenObj("DoorOpen");
         FadeOpen("Xuan", null, PortalFadeTime);
-        SoundManager.Instance?.PlayEffect(SoundType.ChuanSong);
+        PlaySound(SoundType.ChuanSong);
         StartRoutine(Leave());
     }
 
@@ -59,10 +59,10 @@ public sealed class Light : BaseProp
         OpenObj("XiaoFenJing");
         OpenObj("XiaoZiJiing");
         yield return Wait.ForSeconds(0.5f);
-        SoundManager.Instance?.PlayEffect(SoundType.BeiXi);
-        StartAnimation("XiaoFenJing");
+        PlaySound(SoundType.BeiXi);
+        SwitchOnFigure("XiaoFenJing");
         yield return Wait.ForSeconds(0.2f);
-        StartAnimation("XiaoZiJiing");
+        SwitchOnFigure("XiaoZiJiing");
         GameCompelete(Ending);
         if (Tutorial.Instance is not null)
         {
@@ -71,7 +71,7 @@ public sealed class Light : BaseProp
     }
 
     // A figure's animation is the animator it carries switched off; starting it switches it on.
-    private void StartAnimation(string name)
+    private void SwitchOnFigure(string name)
     {
         if (GetObj(name) is not { } figure)
         {

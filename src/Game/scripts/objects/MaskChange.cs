@@ -45,7 +45,7 @@ public sealed class MaskChange : BaseProp
         var position = controller.imagePosition.ElementAtOrDefault(controller.currentPosition);
         mask.DoLocalMove(new Vector2(position.X, position.Y), UIGameManager.PanTime).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (GetObj("XiaoZongJu") is not { ActiveSelf: true } && GetObj("XiaoFenJu") is not { ActiveSelf: true })
+            if (!IsOpen("XiaoZongJu") && !IsOpen("XiaoFenJu"))
             {
                 return;
             }

@@ -1,6 +1,4 @@
 using Engine.Animation;
-using Engine.Tweening;
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -16,18 +14,14 @@ public sealed class MiaoZhun : BaseProp
 
     public void ActionS5()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         foreach (var marker in Markers)
         {
-            if (GetObj(marker)?.GetBehaviour<Image>() is { } image)
-            {
-                image.Enabled = false;
-            }
+            ShowImage(marker, false);
         }
 
         switch (Name)
@@ -75,13 +69,7 @@ public sealed class MiaoZhun : BaseProp
     {
         CloseObj("Npc");
         OpenObj("NpcFire");
-        if (GetObj("NpcFire") is not { } fire || GetObj("NpcFire2") is not { } end)
-        {
-            World.Log.Warning("MiaoZhun: 'NpcFire' or 'NpcFire2' is missing from this panel");
-            return;
-        }
-
-        fire.DoMove(end.Position, 1f).OnComplete(() => StartDelety(0.2f, () =>
+        MoveTo("NpcFire", "NpcFire2", 1f, () => StartDelety(0.2f, () =>
         {
             CloseObj("NpcFire");
             OpenObj("NpcCut");

@@ -1,5 +1,3 @@
-using Engine.Tweening;
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Objects;
@@ -17,7 +15,7 @@ public sealed class PangXie : BaseProp
             return;
         }
 
-        HideOwnImage();
+        ShowOwnImage(false);
         if (scene.num <= 0)
         {
             controller.isGameStart = false;
@@ -43,20 +41,9 @@ public sealed class PangXie : BaseProp
         {
             CloseObj("Fish1");
             OpenObj("FishQaq");
-            if (GetObj("PangXieJiaYu") is { } claw && GetObj("PangXieJiaYuEnd") is { } end)
-            {
-                claw.DoMove(end.Position, 2f).OnComplete(() => CloseObj("PangXieJiaYuEnd"));
-            }
+            MoveTo("PangXieJiaYu", "PangXieJiaYuEnd", 2f, () => CloseObj("PangXieJiaYuEnd"));
 
             OpenObj("RedBaoShi2");
         });
-    }
-
-    private void HideOwnImage()
-    {
-        if (GetBehaviour<Image>() is { } image)
-        {
-            image.Enabled = false;
-        }
     }
 }

@@ -10,12 +10,11 @@ public sealed class Pen : BaseProp
     public void ActionS10()
     {
         // A tap while another sequence holds input must not end the level in its place.
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFenFire");
         GameOver(Ending);

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Scenes;
 using Engine.Tweening;
 using Quendral.Level;
@@ -56,14 +55,7 @@ public sealed class RedBaoShi : BaseProp
 
     private void FishSwallowsTheGem(Level.Scene scene)
     {
-        if (GetObj("Fish") is not { } fish || GetObj("FishEnd") is not { } end)
-        {
-            World.Log.Warning("RedBaoShi: 'Fish' or 'FishEnd' is missing from this panel");
-            Controller!.isGameStart = true;
-            return;
-        }
-
-        fish.DoMove(end.Position, 1f).OnComplete(() =>
+        MoveTo("Fish", "FishEnd", 1f, () =>
         {
             CloseObj("Fish1");
             OpenObj("FishYao");
@@ -125,10 +117,7 @@ public sealed class RedBaoShi : BaseProp
         panel.DoShakePosition(1f, 10f, 10).OnComplete(() =>
         {
             TopplesTheTablet();
-            if (GetObj("XiaoFenBeiYa") is { } girl)
-            {
-                StartAnimation(girl);
-            }
+            StartAnimation("XiaoFenBeiYa");
 
             StartDelety(1f, () =>
             {
@@ -151,21 +140,6 @@ public sealed class RedBaoShi : BaseProp
         }
     }
 
-    private void HidePanel()
-    {
-        if (GetObj("ShiBanPanel") is { } panel)
-        {
-            CloseImage(panel);
-        }
-    }
+    private void HidePanel() => CloseImage("ShiBanPanel");
 
-    private static void StartAnimation(SceneObject obj)
-    {
-        if (obj.GetBehaviour<Animator>() is { } animator)
-        {
-            animator.Enabled = true;
-        }
-    }
-
-    private bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
 }

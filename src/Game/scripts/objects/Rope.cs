@@ -7,7 +7,7 @@ public sealed class Rope : BaseProp
 {
     public void Action()
     {
-        if (Controller is not { isGameStart: true } || this.IsOpen("PenXue"))
+        if (Controller is not { isGameStart: true } || IsOpen("PenXue"))
         {
             return;
         }
@@ -26,7 +26,7 @@ public sealed class Rope : BaseProp
 
         OpenObj("DangBanOpenXue");
         OpenObj("XiaXue");
-        if (this.IsOpen("Pen2"))
+        if (IsOpen("Pen2"))
         {
             SnowedPen.Start(this);
         }

@@ -27,12 +27,12 @@ public sealed class ShowApple : BaseProp
     /// </summary>
     public void Action()
     {
-        if (GetObj("Apple1") is not { ActiveSelf: true } && GetObj("AppleLot") is not { ActiveSelf: true })
+        if (!IsOpen("Apple1") && !IsOpen("AppleLot"))
         {
             return;
         }
 
-        if (GetObj("Wei") is not { ActiveSelf: true })
+        if (!IsOpen("Wei"))
         {
             return;
         }

@@ -1,5 +1,4 @@
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -10,17 +9,16 @@ public sealed class Snake : BaseProp
 
     public void ActionS22()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFen2Shen");
         StartDelety(1f, () =>
         {
-            HideOwnImage(this);
+            ShowOwnImage(false);
             CloseObj("XiaoFen2Shen");
             OpenObj("XiaoFen2Shen2");
             OpenObj("Sanke");

@@ -10,7 +10,7 @@ public sealed class Windows : BaseProp
 
     public void AcitonS10()
     {
-        if (Controller is not { isGameStart: true } controller || !this.IsOpen(AtWindow))
+        if (Controller is not { isGameStart: true } controller || !IsOpen(AtWindow))
         {
             return;
         }

@@ -15,11 +15,11 @@ public sealed class XianJing : BaseProp
     public override void PlayAction()
     {
         base.PlayAction();
-        if (GetObj("AnDaoNo") is { ActiveSelf: true })
+        if (IsOpen("AnDaoNo"))
         {
             ConstainIdOnce(Stone, TakeStone);
         }
-        else if (GetObj("AnDao") is { ActiveSelf: true })
+        else if (IsOpen("AnDao"))
         {
             ConstainIdOver(Plank, TakePlank);
         }

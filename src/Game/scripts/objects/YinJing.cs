@@ -12,12 +12,11 @@ public sealed class YinJing : BaseProp
 
     public void ActionS22()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         OpenObj("JingMen");
         StartDelety(0.5f, () =>
         {

@@ -50,12 +50,11 @@ public sealed class Zhong : BaseProp
 
         zhen.DoRotate(360f, seconds).SetEase(Ease.Linear).OnComplete(() =>
         {
-            if (Controller is not { isGameStart: true } controller)
+            if (!TryLockInput())
             {
                 return;
             }
 
-            controller.isGameStart = false;
             timeOut();
         });
     }
@@ -71,15 +70,15 @@ public sealed class Zhong : BaseProp
 
     private void FireS10()
     {
-        if (this.IsOpen("XiaoFen"))
+        if (IsOpen("XiaoFen"))
         {
             OpenObj("FireMuBan");
-            this.MoveOnto("FireMuBan", "FireMuBanEnd", 1.5f, () => GameOver("燃烧"));
+            MoveTo("FireMuBan", "FireMuBanEnd", 1.5f, () => GameOver("燃烧"));
         }
         else
         {
             OpenObj("FireMuBan2");
-            this.MoveOnto("FireMuBan2", "FireMuBan2End", 1.5f, () => GameOver(""));
+            MoveTo("FireMuBan2", "FireMuBan2End", 1.5f, () => GameOver(""));
         }
     }
 }

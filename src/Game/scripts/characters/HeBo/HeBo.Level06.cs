@@ -1,7 +1,5 @@
-using Engine.Animation;
 using Engine.Timing;
 using Quendral.Level;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Characters;
 
@@ -25,7 +23,7 @@ public sealed partial class HeBo
     {
         if (Name is not (SilverApple or GoldApple))
         {
-            HideOwnImage(this);
+            ShowOwnImage(false);
             HideHeBo();
             if (GetBehaviour<Prop>() is { } prop)
             {
@@ -35,18 +33,8 @@ public sealed partial class HeBo
             return;
         }
 
-        HideOwnImage(this);
-        if (GetObj("HeBo") is { } god)
-        {
-            if (god.GetBehaviour<Animator>() is { } animator)
-            {
-                animator.Enabled = false;
-            }
-
-            CloseImage(god);
-        }
-
-        OpenObj("HeBoFire");
+        ShowOwnImage(false);
+        BurstIntoFlames();
         StartRoutine(FloodBank());
     }
 

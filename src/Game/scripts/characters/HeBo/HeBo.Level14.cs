@@ -1,4 +1,3 @@
-using Engine.Animation;
 
 namespace Quendral.Scripts.Characters;
 
@@ -25,24 +24,14 @@ public sealed partial class HeBo
 
         if (Name != GoldRifle)
         {
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             HideHeBo();
             StartDelety(1f, () => OpenObj("AllJu"));
             return;
         }
 
         controller.isGameStart = false;
-        if (GetObj("HeBo") is { } god)
-        {
-            if (god.GetBehaviour<Animator>() is { } animator)
-            {
-                animator.Enabled = false;
-            }
-
-            CloseImage(god);
-        }
-
-        OpenObj("HeBoFire");
+        BurstIntoFlames();
         StartDelety(1f, () =>
         {
             OpenObj("Water");

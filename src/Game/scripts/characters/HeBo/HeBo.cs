@@ -25,4 +25,20 @@ public sealed partial class HeBo : BaseProp
     public void ShowHeBo() => GetObj("HeBo")?.GetBehaviour<Animator>()?.SetTrigger("Show");
 
     public void HideHeBo() => GetObj("HeBo")?.GetBehaviour<Animator>()?.SetTrigger("Hide");
+
+    /// <summary>The right choice: the god stops where he stands and fades, and fire rises in his place.</summary>
+    private void BurstIntoFlames()
+    {
+        if (GetObj("HeBo") is { } god)
+        {
+            if (god.GetBehaviour<Animator>() is { } animator)
+            {
+                animator.Enabled = false;
+            }
+
+            CloseImage(god);
+        }
+
+        OpenObj("HeBoFire");
+    }
 }

@@ -53,7 +53,7 @@ public sealed partial class LiuMang
             OpenObj("Wen2");
             StartDelety(0.5f, () =>
             {
-                HideOwnImage();
+                ShowOwnImage(false);
                 OpenObj("NpcCut2");
                 CloseObj("XiaoZiZhuan2");
                 OpenObj("XiaoZiDown");
@@ -74,7 +74,7 @@ public sealed partial class LiuMang
             StartDelety(0.3f, () =>
             {
                 CloseObj("DaJi");
-                HideOwnImage();
+                ShowOwnImage(false);
                 OpenObj("NpcDown");
                 StartDelety(1f, () =>
                 {

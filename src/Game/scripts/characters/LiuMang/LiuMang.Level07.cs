@@ -11,7 +11,7 @@ public sealed partial class LiuMang
 {
     public void ActionS7()
     {
-        if (!PassInputGuard())
+        if (!TryLockInput())
         {
             return;
         }
@@ -46,7 +46,7 @@ public sealed partial class LiuMang
 
         CloseObj("XiaoZiTakeJian");
         OpenObj("XiaoZiJuJian");
-        HideOwnImage();
+        ShowOwnImage(false);
         OpenObj("LiuMangDang");
         StartDelety(0.5f, () =>
         {
@@ -62,7 +62,7 @@ public sealed partial class LiuMang
                     CloseObj("LiuMangJing");
                     OpenObj("Hei");
                     PlaySound(SoundType.HeiYing);
-                    this.MoveTo("Hei", "HeiEnd", 0.5f, () =>
+                    MoveTo("Hei", "HeiEnd", 0.5f, () =>
                     {
                         CloseObj("Hei");
                         StartDelety(0.5f, BlackOutAndRescue);
@@ -114,7 +114,7 @@ public sealed partial class LiuMang
 
     private void LoseTheSwordFight()
     {
-        HideOwnImage();
+        ShowOwnImage(false);
         CloseObj("XiaoZiTakeJian");
         OpenObj("XiaoZiDown");
         OpenObj("LiuMangCut");
@@ -128,7 +128,7 @@ public sealed partial class LiuMang
     private void FlashAlone()
     {
         OpenObj("Shan");
-        HideOwnImage();
+        ShowOwnImage(false);
         OpenObj("LiuMangDang");
         StartDelety(0.5f, () =>
         {
@@ -149,7 +149,7 @@ public sealed partial class LiuMang
     {
         CloseObj("XiaoZi");
         OpenObj("XiaoZiQuan");
-        HideOwnImage();
+        ShowOwnImage(false);
         OpenObj("LiuMangDangQuan");
         CloseObj("XiaoFen");
         OpenObj("XiaoFenGanGa");

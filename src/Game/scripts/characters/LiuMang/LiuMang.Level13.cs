@@ -14,19 +14,12 @@ public sealed partial class LiuMang
 
     public void ActionS13()
     {
-        if (!PassInputGuard())
+        if (!TryLockInput())
         {
             return;
         }
 
-        OpenObj("Black");
-        StartDelety(1f, () =>
-        {
-            CloseObj("Black");
-            CloseObj("NanEr");
-            OpenObj("NanErDown");
-            GameOver("年龄压制");
-        });
+        NanErFalls.InTheDark(this, "年龄压制");
     }
 
     private void TakePhone()
@@ -45,8 +38,8 @@ public sealed partial class LiuMang
 
     private void PhoneDazzles()
     {
-        HideImageOf("LiuMang2");
-        HideImageOf("LiuMang");
+        ShowImage("LiuMang2", false);
+        ShowImage("LiuMang", false);
         OpenObj("LiuMangMo2");
         OpenObj("LiuMangMo");
         FadeClose("Shan", null, 1f, true);
@@ -71,7 +64,7 @@ public sealed partial class LiuMang
         Controller!.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFenReng");
-        CloseImageOf("LiuMangNo");
+        CloseImage("LiuMangNo");
         OpenObj("LiuMangDuoBiao");
         StartDelety(2f, () =>
         {
@@ -112,7 +105,7 @@ public sealed partial class LiuMang
             StartDelety(0.5f, () =>
             {
                 PlaySound(SoundType.HeiYing);
-                CloseImageOf("LiuMangNo");
+                CloseImage("LiuMangNo");
                 OpenObj("LiuMangPao");
                 GameCompelete("现代科技的奇迹");
             });

@@ -24,7 +24,7 @@ public sealed partial class LiuMang
         OpenObj("ShuZhi");
         StartDelety(0.7f, () =>
         {
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("LiuMangAngry");
             StartDelety(1f, () => StreetStrikeBack("XiaoFenReng", ""));
         });
@@ -36,7 +36,7 @@ public sealed partial class LiuMang
         OpenObj("XiaoFenDI");
         StartDelety(1f, () =>
         {
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             CloseObj("XiaoFenDI");
             OpenObj("XiaoFen");
             OpenObj("LiuMangTian");
@@ -44,7 +44,7 @@ public sealed partial class LiuMang
             {
                 CloseObj("XiaoNanHai");
                 OpenObj("XiaoNanPao");
-                this.MoveTo("XiaoNanPao", "XiaoNanPaoEnd", 1f, () =>
+                MoveTo("XiaoNanPao", "XiaoNanPaoEnd", 1f, () =>
                 {
                     CloseObj("XiaoNanPao");
                     CloseObj("XiaoZI");
@@ -64,7 +64,7 @@ public sealed partial class LiuMang
     {
         CloseObj("LiuMang2");
         OpenObj("Hei");
-        this.MoveTo("Hei", "HeiEnd", 1f, () =>
+        MoveTo("Hei", "HeiEnd", 1f, () =>
         {
             CloseObj("Hei");
             GameCompelete("棒棒糖");
@@ -82,17 +82,16 @@ public sealed partial class LiuMang
 
     public void ActionS17()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFenAngry");
         StartDelety(1f, () =>
         {
-            this.ShowOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("LiuMangAngry");
             StartDelety(1f, () => StreetStrikeBack("XiaoFenAngry", "对牛弹琴"));
         });

@@ -11,21 +11,21 @@ public sealed partial class LiuMang
 
     public void ActionS18()
     {
-        if (Controller is not { isGameStart: true } controller || GetObj("Mask") is { ActiveSelf: true })
+        if (Controller is not { isGameStart: true } controller || IsOpen("Mask"))
         {
             return;
         }
 
         controller.isGameStart = false;
-        if (GetObj("ShuZhi") is { ActiveSelf: true })
+        if (IsOpen("ShuZhi"))
         {
             SneakOverTwig();
         }
-        else if (GetObj("XiaoFenBang") is { ActiveSelf: true })
+        else if (IsOpen("XiaoFenBang"))
         {
             SneakWithGirlsClub();
         }
-        else if (GetObj("XiaoZongBang") is { ActiveSelf: true })
+        else if (IsOpen("XiaoZongBang"))
         {
             SneakWithXiaoZongsClub();
         }
@@ -71,8 +71,8 @@ public sealed partial class LiuMang
                 CloseObj("XiaoFenHui");
                 OpenObj("XiaoFenBang2");
                 OpenObj("Hei");
-                SoundManager.Instance?.PlayEffect(SoundType.HeiYing);
-                this.MoveTo("Hei", "HeiEnd", 1f, () =>
+                PlaySound(SoundType.HeiYing);
+                MoveTo("Hei", "HeiEnd", 1f, () =>
                 {
                     CloseObj("Hei");
                     GameCompelete("");

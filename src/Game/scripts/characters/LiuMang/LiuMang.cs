@@ -1,6 +1,3 @@
-using Engine.Animation;
-using Engine.UI;
-using Quendral.Core;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Characters;
@@ -28,52 +25,4 @@ public sealed partial class LiuMang : BaseProp
     partial void TakeShuZhi();
 
     partial void ShowBangBangTang();
-
-    /// <summary>The first step of every level method: false while input is locked, else it locks input.</summary>
-    private static bool PassInputGuard()
-    {
-        if (Controller is not { isGameStart: true } controller)
-        {
-            return false;
-        }
-
-        controller.isGameStart = false;
-        return true;
-    }
-
-    private static void PlaySound(SoundType sound) => SoundManager.Instance?.PlayEffect(sound);
-
-    private void HideOwnImage()
-    {
-        if (GetBehaviour<Image>() is { } image)
-        {
-            image.Enabled = false;
-        }
-    }
-
-    private void StopOwnAnimation()
-    {
-        if (GetBehaviour<Animator>() is { } animator)
-        {
-            animator.Enabled = false;
-        }
-    }
-
-    private void HideImageOf(string name)
-    {
-        if (GetObj(name)?.GetBehaviour<Image>() is { } image)
-        {
-            image.Enabled = false;
-        }
-    }
-
-    private void CloseImageOf(string name)
-    {
-        if (GetObj(name) is { } obj)
-        {
-            CloseImage(obj);
-        }
-    }
-
-    private bool IsOpen(string name) => GetObj(name) is { ActiveSelf: true };
 }

@@ -5,12 +5,11 @@ public sealed partial class Npc
 {
     public void ActionS2()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         GirlStepsForward(() =>
         {
             ShowOwnImage(false);

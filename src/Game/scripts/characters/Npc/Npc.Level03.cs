@@ -5,12 +5,11 @@ public sealed partial class Npc
 {
     public void ActionS3()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         Swap("XiaoFenZhan", "XiaoFenZhanGanGa");
         Swap("XiaoFenZhanNo", "XiaoFenZhanNoGanGa");
         ShowOwnImage(false);

@@ -5,12 +5,11 @@ public sealed partial class Npc
 {
     public void ActionS4()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseImage(SceneObject);
         OpenObj("FanNpcAngry");
         StartDelety(0.5f, () =>

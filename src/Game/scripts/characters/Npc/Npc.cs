@@ -1,4 +1,3 @@
-using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.Scripts.Characters;
@@ -25,16 +24,6 @@ public sealed partial class Npc : BaseProp
         if (HasObj("ShenMiHe"))
         {
             ConstainIdOnce(Jiu, TakeJiu);
-        }
-    }
-
-    // His plain pose is his own picture; the reaction poses are other objects shown in its place,
-    // so the object stays active and its delayed steps keep running.
-    private void ShowOwnImage(bool shown)
-    {
-        if (GetBehaviour<Image>() is { } image)
-        {
-            image.Enabled = shown;
         }
     }
 }

@@ -29,17 +29,17 @@ public sealed partial class XiaoFen
         CloseObj("Zhong");
         if (Name == ShuZhiPose)
         {
-            this.SwitchOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("XiaoFenFu");
             OpenObj("Miji");
-            this.GroupFadeIn("ShuZhiTe", 0.5f, () => StartRoutine(BranchBreaks()));
+            GroupFadeIn("ShuZhiTe", 0.5f, () => StartRoutine(BranchBreaks()));
         }
         else if (Name == JianPose)
         {
-            this.SwitchOwnImage(false);
+            ShowOwnImage(false);
             OpenObj("Miji");
             OpenObj("XiaoFenFu");
-            this.GroupFadeIn("JianTe", 0.5f, () => StartRoutine(SwordStrikes()));
+            GroupFadeIn("JianTe", 0.5f, () => StartRoutine(SwordStrikes()));
         }
         else
         {
@@ -51,7 +51,7 @@ public sealed partial class XiaoFen
 
     private IEnumerator<Wait> BranchBreaks()
     {
-        this.PlayAnimation("ShuZhiTe");
+        StartAnimation("ShuZhiTe");
         yield return Wait.ForSeconds(0.5f);
         CloseObj("ShuZhiTe");
         CloseObj("LiuMang");
@@ -70,15 +70,15 @@ public sealed partial class XiaoFen
 
     private IEnumerator<Wait> SwordStrikes()
     {
-        this.PlayAnimation("JianTe");
+        StartAnimation("JianTe");
         yield return Wait.ForSeconds(0.5f);
         CloseObj("XiaoFenFu");
-        this.SwitchOwnImage(true);
+        ShowOwnImage(true);
         CloseObj("JianTe");
         CloseObj("LiuMang");
         OpenObj("LiuMangHei");
-        SoundManager.Instance?.PlayEffect(SoundType.HeiYing);
-        this.MoveOnto("LiuMangHei", "LiuMangHeiEnd", 1f, ShootsBack);
+        PlaySound(SoundType.HeiYing);
+        MoveTo("LiuMangHei", "LiuMangHeiEnd", 1f, ShootsBack);
     }
 
     private void ShootsBack()
@@ -86,8 +86,8 @@ public sealed partial class XiaoFen
         CloseObj("LiuMangHei");
         OpenObj("XiaoFen");
         OpenObj("JianTou");
-        SoundManager.Instance?.PlayEffect(SoundType.JianFly);
-        this.MoveOnto("JianTou", "JianTouEnd", 1f, () => StartRoutine(GoneInTheDark()));
+        PlaySound(SoundType.JianFly);
+        MoveTo("JianTou", "JianTouEnd", 1f, () => StartRoutine(GoneInTheDark()));
     }
 
     private IEnumerator<Wait> GoneInTheDark()
@@ -95,15 +95,15 @@ public sealed partial class XiaoFen
         OpenObj("Black2");
         CloseObj("XiaoZi");
         CloseObj("XiaoFen");
-        this.SwitchOwnImage(false);
+        ShowOwnImage(false);
         OpenObj("XiaoLanDang");
         yield return Wait.ForSeconds(0.2f);
         var faded = false;
-        this.GroupFadeOut("Black2", 0.5f, () => faded = true);
+        GroupFadeOut("Black2", 0.5f, () => faded = true);
         yield return Wait.Until(() => faded);
         yield return Wait.ForSeconds(0.5f);
         OpenObj("CG1");
-        SoundManager.Instance?.PlayEffect(SoundType.JianZhong);
+        PlaySound(SoundType.JianZhong);
         GameCompelete(Escape);
     }
 

@@ -15,7 +15,7 @@ public sealed partial class XiaoFen
             return;
         }
 
-        this.ShowOwnImage(false);
+        ShowOwnImage(false);
         OpenObj("XiaoFenJu");
         StartDelety(1f, () =>
         {
@@ -73,7 +73,7 @@ public sealed partial class XiaoFen
 
     private void FireRifle()
     {
-        SoundManager.Instance?.PlayEffect(SoundType.KaiQiang);
+        PlaySound(SoundType.KaiQiang);
         OpenObj("ZiDan");
     }
 
@@ -90,7 +90,7 @@ public sealed partial class XiaoFen
         OpenObj("XiaoFenGanGa");
         CloseObj("XiiaoZi");
         OpenObj("XiiaoZiGanGa");
-        if (GetObj("Phone") is { ActiveSelf: true })
+        if (IsOpen("Phone"))
         {
             OpenObj("Phone1");
         }

@@ -1,4 +1,3 @@
-using Engine.Tweening;
 
 namespace Quendral.Scripts.Characters;
 
@@ -7,20 +6,19 @@ public sealed partial class XiaoZi
 {
     public void ActionS4()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
-        MoveTo("XiaoFenZhan", "XiaoFenZhanEnd", () =>
+        MoveTo("XiaoFenZhan", "XiaoFenZhanEnd", 1f, () =>
         {
             CloseObj("XiaoFenZhan");
             OpenObj("XiaoFenSmile");
             StartDelety(0.5f, () =>
             {
                 OpenObj("Wen");
-                MoveTo("XiaoFenSmile", "XiaoFenZhanJing", () =>
+                MoveTo("XiaoFenSmile", "XiaoFenZhanJing", 1f, () =>
                 {
                     CloseObj("XiaoZongZhan");
                     CloseObj("XiaoFenSmile");
@@ -31,16 +29,5 @@ public sealed partial class XiaoZi
                 });
             });
         });
-    }
-
-    private void MoveTo(string mover, string place, Action arrived)
-    {
-        if (GetObj(mover) is not { } figure || GetObj(place) is not { } target)
-        {
-            World.Log.Warning($"XiaoZi: '{mover}' or '{place}' missing from this panel");
-            return;
-        }
-
-        figure.DoMove(target.Position, 1f).OnComplete(arrived);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class XiaoZi
 {
     partial void TakeJian()
     {
-        if (GetObj("Phone") is { ActiveSelf: true })
+        if (IsOpen("Phone"))
         {
             OpenObj("Phone1");
         }

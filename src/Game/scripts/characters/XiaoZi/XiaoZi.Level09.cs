@@ -21,7 +21,7 @@ public partial class XiaoZi
         OpenObj("XiaoFenZhan");
         OpenObj("MaoJinChange");
         yield return Wait.ForSeconds(0.5f);
-        this.PlayAnimation("MaoJinChange");
+        StartAnimation("MaoJinChange");
         yield return Wait.ForSeconds(2f);
         CloseObj("XiaoFenZhan");
         OpenObj("XiaoFenJing");
@@ -37,7 +37,7 @@ public partial class XiaoZi
         CloseObj("XiaoFenMaoJi");
         OpenObj("XiaoFenZhan");
         yield return Wait.ForSeconds(1f);
-        this.SwitchOwnImage(false);
+        ShowOwnImage(false);
         OpenObj("XiaoZiHao");
         CloseObj("XiaoFenZhan");
         OpenObj("XiaoFenZhanHappy");

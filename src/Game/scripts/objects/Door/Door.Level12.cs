@@ -5,12 +5,11 @@ public sealed partial class Door
     /// <summary>The palace door: XiaoFen walks up to it and the floor in front of it gives way.</summary>
     public void ActionS12()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         OpenObj("XiaoFen2");
         StartDelety(0.5f, () =>

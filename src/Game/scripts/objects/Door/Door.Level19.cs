@@ -12,7 +12,7 @@ public sealed partial class Door
     /// </summary>
     public void ActionS19()
     {
-        if (GetObj("SuoOpen") is not { ActiveSelf: true } || GetObj("XiaoFen") is not { ActiveSelf: true })
+        if (!IsOpen("SuoOpen") || !IsOpen("XiaoFen"))
         {
             return;
         }
@@ -23,7 +23,7 @@ public sealed partial class Door
 
     private void OpenTempleDoor()
     {
-        ScriptSteps.HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("DoorOpen");
         StartDelety(WalkInPause, () =>
         {

@@ -5,7 +5,7 @@ public sealed partial class Door
     /// <summary>The palace gate, once its lock is off: XiaoZong goes home through it and the two friends fade from her life.</summary>
     public void ActionS21()
     {
-        if (Controller is not { isGameStart: true } controller || GetObj("SuoOpen") is not { ActiveSelf: true })
+        if (Controller is not { isGameStart: true } controller || !IsOpen("SuoOpen"))
         {
             return;
         }

@@ -10,12 +10,11 @@ public sealed partial class Door
 
     public void ActionS23()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         CloseObj("XiaoFen");
         CloseObj("XiaoZi");
         OpenObj("XiaoFenBack2");

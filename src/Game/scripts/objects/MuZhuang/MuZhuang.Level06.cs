@@ -1,5 +1,4 @@
 using Engine.Timing;
-using static Quendral.Scripts.PictureSteps;
 
 namespace Quendral.Scripts.Objects;
 
@@ -11,12 +10,11 @@ public sealed partial class MuZhuang
 
     public void Action()
     {
-        if (Controller is not { isGameStart: true } controller)
+        if (!TryLockInput())
         {
             return;
         }
 
-        controller.isGameStart = false;
         StartRoutine(Cross());
     }
 
@@ -26,7 +24,7 @@ public sealed partial class MuZhuang
         OpenObj("XiaoZongWalk");
         var walk = MoveX(GetObj("XiaoZongWalk"), GetObj("XiaoZongWalkEnd"), WalkTime);
         yield return Wait.ForSeconds(0.5f);
-        HideOwnImage(this);
+        ShowOwnImage(false);
         OpenObj("MuXiao");
         yield return Arrival(walk);
 
@@ -50,14 +48,9 @@ public sealed partial class MuZhuang
         OpenObj("MuHuai");
         CloseObj("XiaoZiWalk");
         OpenObj("XiaoZiDiao");
-        yield return Arrival(MoveY(GetObj("XiaoZiDiao"), GetObj("XiaoZiDiaoEnd"), 1f));
-
-        CloseObj("XiaoZiDiao");
-        OpenObj("WaterFlower");
-        yield return Wait.ForSeconds(0.2f);
-        CloseObj("WaterFlower");
-        OpenObj("XiaoZiHand");
-        MoveY(GetObj("XiaoZiHand"), GetObj("XiaoZiHandEnd"), 2f);
-        GameOver(Ending);
+        foreach (var step in RiverCrossing.Drown(this, "XiaoZiDiao", Ending))
+        {
+            yield return step;
+        }
     }
 }
