@@ -12,8 +12,8 @@ namespace Quendral.App;
 
 /// <summary>
 /// Prints the benchmark figures, one a line as <c>bench NAME VALUE UNIT</c>: start-up to the
-/// first menu frame (headless in this process, with a window in a child process when a display
-/// is there), time and managed bytes allocated per steady-state frame on the menu and on every
+/// first menu frame (headless in this process; with a window against a bare window, both in
+/// child processes, when a display is there), time and managed bytes allocated per steady-state frame on the menu and on every
 /// level, the reload of the gameplay scene, the art kit's full render, and peak memory.
 /// </summary>
 public static class Benchmarks
@@ -147,36 +147,19 @@ public static class Benchmarks
         Print($"frame_alloc_{prefix}{name}", (double)allocated / MeasuredFrames, "bytes");
     }
 
-    /// <summary>A fresh process that opens the window, shows the first menu frame and closes: an upper bound of the window start-up.</summary>
     private static void MeasureWindowStartup()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (WindowStartup.Measure() is not { } figures)
         {
             return;
         }
 
-        var data = Directory.CreateTempSubdirectory("quendral-bench-window-").FullName;
-        try
-        {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardError = true, UseShellExecute = false };
-            foreach (var arg in new[] { "--frames", "2", "--data-dir", data })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            var timer = Stopwatch.GetTimestamp();
-            using var child = Process.Start(start)!;
-            child.StandardError.ReadToEnd();
-            child.WaitForExit();
-            if (child.ExitCode == 0)
-            {
-                Print("startup_window", Stopwatch.GetElapsedTime(timer).TotalMilliseconds, "ms");
-            }
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        Print("startup_window_floor", figures.FloorMs, "ms");
+        Print("startup_window", figures.GameMs, "ms");
+        Print("startup_window_ratio", figures.GameMs / figures.FloorMs, "x");
+        Print("peak_memory_floor", figures.FloorPeakMb, "MB");
+        Print("peak_memory_window", figures.GamePeakMb, "MB");
+        Print("peak_memory_ratio", figures.GamePeakMb / figures.FloorPeakMb, "x");
     }
 
     private static void Print(string name, double value, string unit) =>

@@ -94,9 +94,9 @@ public static class Program
         host.Platform.Quit = window.RequestClose;
         host.Platform.Screenshot = window.Graphics.SaveScreenshot;
         host.Boot();
-        var frame = 1;
+        var drawn = 0;
         var clock = new FrameClock();
-        while (!window.ShouldClose && (options.Frames is null || frame < options.Frames))
+        while (!window.ShouldClose && (options.Frames is null || drawn < options.Frames))
         {
             screen.Width = (int)window.Viewport.Size.X;
             screen.Height = (int)window.Viewport.Size.Y;
@@ -106,13 +106,18 @@ public static class Program
             {
                 host.Step(pointer, back);
                 back = false;
-                frame++;
             }
 
             host.Draw();
+            drawn++;
         }
 
         host.Shutdown();
+        if (PeakMemory.Asked)
+        {
+            PeakMemory.Print();
+        }
+
         return 0;
     }
 }

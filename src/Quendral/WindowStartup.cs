@@ -1,0 +1,89 @@
+using System.Diagnostics;
+
+namespace Quendral.App;
+
+/// <summary>
+/// The game's window start-up against its floor: the bare-window program built beside the game
+/// (a window opened, one frame presented, closed) and the game up to its first menu frame, each
+/// a fresh process, run in turn so that drift in the machine's speed touches both alike.
+/// </summary>
+public static class WindowStartup
+{
+    public const int Runs = 5;
+
+    public sealed record Figures(double FloorMs, double GameMs, double FloorPeakMb, double GamePeakMb);
+
+    /// <summary>The medians, or null without a display or when a run failed.</summary>
+    public static Figures? Measure()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
+
+        var bare = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Quendral.BareWindow.exe" : "Quendral.BareWindow");
+        var data = Directory.CreateTempSubdirectory("quendral-bench-window-").FullName;
+        try
+        {
+            string[] game = ["--frames", "1", "--data-dir", data];
+            var floorTimes = new List<double>();
+            var gameTimes = new List<double>();
+            var floorPeaks = new List<double>();
+            var gamePeaks = new List<double>();
+
+            // One unmeasured run each first: the saved state and the disk cache are then as a returning player finds them.
+            for (var run = -1; run < Runs; run++)
+            {
+                if (TimeRun(bare, []) is not { } floor || TimeRun(Environment.ProcessPath!, game) is not { } played)
+                {
+                    return null;
+                }
+
+                if (run >= 0)
+                {
+                    floorTimes.Add(floor.Ms);
+                    floorPeaks.Add(floor.PeakMb);
+                    gameTimes.Add(played.Ms);
+                    gamePeaks.Add(played.PeakMb);
+                }
+            }
+
+            return new Figures(Median(floorTimes), Median(gameTimes), Median(floorPeaks), Median(gamePeaks));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static (double Ms, double PeakMb)? TimeRun(string program, string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment[PeakMemory.Variable] = "1";
+        var timer = Stopwatch.GetTimestamp();
+        using var child = Process.Start(start);
+        if (child is null)
+        {
+            return null;
+        }
+
+        var errors = child.StandardError.ReadToEndAsync();
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        var elapsed = Stopwatch.GetElapsedTime(timer).TotalMilliseconds;
+        _ = errors.Result;
+        return child.ExitCode == 0 && PeakMemory.Read(output) is { } peak ? (elapsed, peak / (1024.0 * 1024.0)) : null;
+    }
+
+    private static double Median(List<double> values)
+    {
+        values.Sort();
+        var middle = values.Count / 2;
+        return values.Count % 2 == 1 ? values[middle] : (values[middle - 1] + values[middle]) / 2;
+    }
+}
