@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Resources;
@@ -19,13 +20,19 @@ public class CodeWorld : IDisposable
     private readonly CodeScenes _scenes = new();
 
     public CodeWorld(params string[] knownPictures)
+        : this(null, new KnownPictures(knownPictures))
+    {
+    }
+
+    /// <summary>A world whose pictures come from <paramref name="pictures"/> and are uploaded to <paramref name="device"/>.</summary>
+    public CodeWorld(IGraphicsDevice? device, ISpriteSource pictures)
     {
         Log.Written += (level, text) => Lines.Add((level, text));
         World = new World(new WorldServices(
             Log,
             _scenes,
             PreferenceStore.InMemory(Log),
-            new ResourceStore(new KnownPictures(knownPictures), null, ".", Log),
+            new ResourceStore(pictures, device, ".", Log),
             new SilentAudioDevice(),
             new NoPlatform(),
             new ScreenInfo()));

@@ -20,12 +20,12 @@ public sealed class GameHost
 {
     public const string PreferenceFileName = "prefs.json";
 
-    // The kit is loaded once per process and shared by every run; its warnings are replayed into each run's log.
-    private static readonly List<string> KitWarnings = new();
+    // The kit is loaded once per process, on a worker, and shared by every run; its warnings reach each run's log.
+    private static readonly SharedWarnings KitWarnings = new();
 
-    private static readonly Lazy<ArtKit> SharedKit = new(() => new ArtKit(
+    private static readonly Lazy<Task<ArtKit>> SharedKit = new(() => Task.Run(() => new ArtKit(
         PictureCatalog.LoadFolder(Path.Combine(ContentFolder.Find(), "pictures"), KitWarnings.Add),
-        KitWarnings.Add));
+        KitWarnings.Add)));
 
     private static IGraphicsDevice? _uploadedFor;
     private static Fonts? _fonts;
@@ -47,7 +47,21 @@ public sealed class GameHost
 
     public Renderer? Renderer { get; }
 
-    public static ArtKit Kit => SharedKit.Value;
+    public static ArtKit Kit => SharedKit.Value.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Starts what every run needs on workers, to be called first thing: the sounds, the picture
+    /// catalogue and, for a run that will draw, Skia with the kit's fonts.
+    /// </summary>
+    public static void Prepare(bool drawing)
+    {
+        GameSounds.Prepare();
+        var kit = SharedKit.Value;
+        if (drawing)
+        {
+            _ = kit.ContinueWith(loaded => loaded.Result.Fonts, TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     /// <summary>Builds a run. Without a graphics device nothing is drawn and pictures carry only their sizes.</summary>
     public static GameHost Create(HostSettings settings, Log log)
@@ -58,10 +72,7 @@ public sealed class GameHost
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
         var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
         var sprites = new ArtSprites(Kit);
-        foreach (var warning in KitWarnings)
-        {
-            log.Warning(warning);
-        }
+        KitWarnings.Attach(log);
 
         var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
@@ -115,6 +126,19 @@ public sealed class GameHost
     }
 
     public void Draw() => Renderer?.Draw(World);
+
+    /// <summary>Draws the pixels of every picture the next frame shows, side by side on workers; the draw then only uploads them.</summary>
+    public void RenderAhead()
+    {
+        if (Renderer is null)
+        {
+            return;
+        }
+
+        var pending = new List<Sprite>();
+        PendingPictures.Collect(World, pending);
+        World.Resources.RenderAhead(pending);
+    }
 
     /// <summary>Ends the run: every object is destroyed, so the managers' instances read as empty.</summary>
     public void Shutdown() => World.Shutdown();
