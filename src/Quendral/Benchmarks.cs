@@ -157,6 +157,7 @@ public static class Benchmarks
         Print("startup_window_floor", figures.FloorMs, "ms");
         Print("startup_window", figures.GameMs, "ms");
         Print("startup_window_ratio", figures.GameMs / figures.FloorMs, "x");
+        Print("startup_window_cold_cache", figures.ColdMs, "ms");
         Print("peak_memory_floor", figures.FloorPeakMb, "MB");
         Print("peak_memory_window", figures.GamePeakMb, "MB");
         Print("peak_memory_ratio", figures.GamePeakMb / figures.FloorPeakMb, "x");

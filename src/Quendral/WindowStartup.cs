@@ -5,15 +5,17 @@ namespace Quendral.App;
 /// <summary>
 /// The game's window start-up against its floor: the bare-window program built beside the game
 /// (a window opened, one frame presented, closed) and the game up to its first menu frame, each
-/// a fresh process, run in turn so that drift in the machine's speed touches both alike.
+/// a fresh process, run in turn so that drift in the machine's speed touches both alike. The game
+/// runs twice a turn: with the disk cache as a returning player finds it, and cold, on an empty
+/// cache folder of its own, as on the first start after an install or an update.
 /// </summary>
 public static class WindowStartup
 {
     public const int Runs = 5;
 
-    public sealed record Figures(double FloorMs, double GameMs, double FloorPeakMb, double GamePeakMb);
+    public sealed record Figures(double FloorMs, double GameMs, double ColdMs, double FloorPeakMb, double GamePeakMb);
 
-    /// <summary>The medians, or null without a display or when a run failed.</summary>
+    /// <summary>The medians over the turns in which every run succeeded, or null without a display or when none did.</summary>
     public static Figures? Measure()
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -28,27 +30,37 @@ public static class WindowStartup
             string[] game = ["--frames", "1", "--data-dir", data];
             var floorTimes = new List<double>();
             var gameTimes = new List<double>();
+            var coldTimes = new List<double>();
             var floorPeaks = new List<double>();
             var gamePeaks = new List<double>();
 
-            // One unmeasured run each first: the saved state and the disk cache are then as a returning player finds them.
+            // One unmeasured turn first: the saved state and the disk cache are then as a returning player finds them.
             for (var run = -1; run < Runs; run++)
             {
-                if (TimeRun(bare, []) is not { } floor || TimeRun(Environment.ProcessPath!, game) is not { } played)
+                var cold = Directory.CreateTempSubdirectory("quendral-bench-cache-").FullName;
+                try
                 {
-                    return null;
+                    if (TimeRun(bare, [], null) is { } floor
+                        && TimeRun(Environment.ProcessPath!, game, null) is { } played
+                        && TimeRun(Environment.ProcessPath!, game, cold) is { } first
+                        && run >= 0)
+                    {
+                        floorTimes.Add(floor.Ms);
+                        floorPeaks.Add(floor.PeakMb);
+                        gameTimes.Add(played.Ms);
+                        gamePeaks.Add(played.PeakMb);
+                        coldTimes.Add(first.Ms);
+                    }
                 }
-
-                if (run >= 0)
+                finally
                 {
-                    floorTimes.Add(floor.Ms);
-                    floorPeaks.Add(floor.PeakMb);
-                    gameTimes.Add(played.Ms);
-                    gamePeaks.Add(played.PeakMb);
+                    Directory.Delete(cold, recursive: true);
                 }
             }
 
-            return new Figures(Median(floorTimes), Median(gameTimes), Median(floorPeaks), Median(gamePeaks));
+            return floorTimes.Count == 0
+                ? null
+                : new Figures(Median(floorTimes), Median(gameTimes), Median(coldTimes), Median(floorPeaks), Median(gamePeaks));
         }
         finally
         {
@@ -56,7 +68,7 @@ public static class WindowStartup
         }
     }
 
-    private static (double Ms, double PeakMb)? TimeRun(string program, string[] args)
+    private static (double Ms, double PeakMb)? TimeRun(string program, string[] args, string? cacheHome)
     {
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in args)
@@ -65,6 +77,11 @@ public static class WindowStartup
         }
 
         start.Environment[PeakMemory.Variable] = "1";
+        if (cacheHome is not null)
+        {
+            start.Environment["XDG_CACHE_HOME"] = cacheHome;
+        }
+
         var timer = Stopwatch.GetTimestamp();
         using var child = Process.Start(start);
         if (child is null)

@@ -71,8 +71,9 @@ public sealed class GameHost
         Directory.CreateDirectory(settings.DataFolder);
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
         var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
-        var sprites = new ArtSprites(Kit);
+        var sprites = new ArtSprites(Kit, settings.Graphics is null ? null : GameCache.Shared);
         KitWarnings.Attach(log);
+        GameCache.Warnings.Attach(log);
 
         var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
