@@ -24,7 +24,7 @@ public sealed class GameHost
     private static readonly SharedWarnings KitWarnings = new();
 
     private static readonly Lazy<Task<ArtKit>> SharedKit = new(() => Task.Run(() => new ArtKit(
-        PictureCatalog.LoadFolder(Path.Combine(ContentFolder.Find(), "pictures"), KitWarnings.Add),
+        CatalogCache.Load(Path.Combine(ContentFolder.Find(), "pictures"), GameCache.Shared, KitWarnings.Add),
         KitWarnings.Add)));
 
     private static IGraphicsDevice? _uploadedFor;
