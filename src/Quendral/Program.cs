@@ -35,6 +35,8 @@ public static class Program
             return 0;
         }
 
+        // The sounds and the picture catalogue load on workers while the rest starts.
+        GameHost.Prepare();
         var language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         if (options.Bench)
         {
@@ -85,7 +87,6 @@ public static class Program
     /// </summary>
     private static int RunWindow(Options options, string language, string dataFolder)
     {
-        GameHost.Prepare(drawing: true);
         var log = new Log();
         ConsoleLog.Attach(log, verbose: false);
         using var window = RaylibWindow.Unopened(new RaylibWindowOptions

@@ -50,17 +50,14 @@ public sealed class GameHost
     public static ArtKit Kit => SharedKit.Value.GetAwaiter().GetResult();
 
     /// <summary>
-    /// Starts what every run needs on workers, to be called first thing: the sounds, the picture
-    /// catalogue and, for a run that will draw, Skia with the kit's fonts.
+    /// Starts what every run needs on workers, to be called first thing: the sounds and the
+    /// picture catalogue. Skia is not started here: it starts with the first picture missing
+    /// from the disk cache, so a start that finds its pictures there never loads it.
     /// </summary>
-    public static void Prepare(bool drawing)
+    public static void Prepare()
     {
         GameSounds.Prepare();
-        var kit = SharedKit.Value;
-        if (drawing)
-        {
-            _ = kit.ContinueWith(loaded => loaded.Result.Fonts, TaskContinuationOptions.OnlyOnRanToCompletion);
-        }
+        _ = SharedKit.Value;
     }
 
     /// <summary>Builds a run. Without a graphics device nothing is drawn and pictures carry only their sizes.</summary>
