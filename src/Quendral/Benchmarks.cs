@@ -47,6 +47,13 @@ public static class Benchmarks
             host.Shutdown();
 
             MeasureLevels(folder, language, device);
+            foreach (var count in PanelSizes)
+            {
+                host = MenuWith(folder, language, device, count);
+                MeasureFrames(host, count.ToString(CultureInfo.InvariantCulture), "panel_");
+                host.Shutdown();
+            }
+
             MeasureWindowStartup();
             WindowFrames.Measure(folder, language);
 
@@ -95,6 +102,19 @@ public static class Benchmarks
 
             host.Shutdown();
         }
+    }
+
+    /// <summary>Sizes of the synthetic panel the scaling figures are taken on.</summary>
+    public static readonly int[] PanelSizes = [1000, 10000];
+
+    /// <summary>A run on the menu with a synthetic panel of that many images over it.</summary>
+    public static GameHost MenuWith(string folder, string language, IGraphicsDevice device, int images)
+    {
+        var host = GameHost.Create(new HostSettings(folder, language) { Graphics = device }, new Log());
+        host.Boot();
+        host.RunUntilMenu();
+        SyntheticPanel.Add(host.World, images);
+        return host;
     }
 
     /// <summary>A run on that level, as a returning player who has every level open finds it.</summary>

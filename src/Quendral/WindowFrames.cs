@@ -28,6 +28,13 @@ public static class WindowFrames
         host = Benchmarks.OpenLevel(folder, language, 1, window.Graphics);
         Paired(window, host, "level01", "frame_draw_ratio_level01");
         host.Shutdown();
+
+        foreach (var count in Benchmarks.PanelSizes)
+        {
+            host = Benchmarks.MenuWith(folder, language, window.Graphics, count);
+            Paired(window, host, $"panel_{count}", $"frame_draw_ratio_panel_{count}");
+            host.Shutdown();
+        }
     }
 
     private static void Paired(RaylibWindow window, GameHost host, string name, string ratio)
