@@ -10,52 +10,78 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>The desktop window with its renderer, mouse-and-keys input and sound output.</summary>
+/// <summary>
+/// The desktop window with its renderer, mouse-and-keys input and sound output. The devices exist
+/// before the window opens, so a game can be set up on a worker meanwhile: before
+/// <see cref="Open"/> fonts may be loaded (they rasterise on a worker) and the sound card opened
+/// (on first use of <see cref="Audio"/>), but nothing drawn.
+/// </summary>
 public sealed class RaylibWindow : IDisposable
 {
     private const string Title = "Quendral";
     private const int MinimumWidth = 270;
     private const int MinimumHeight = 480;
 
+    private readonly RaylibWindowOptions _options;
     private readonly ViewportTracker _viewport = new();
     private readonly RaylibGraphicsDevice _graphics;
-    private readonly IAudioDevice _audio;
+    private readonly Lazy<IAudioDevice> _audio;
+    private bool _open;
     private bool _closeRequested;
     private bool _disposed;
 
+    /// <summary>Opens the window at once.</summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
     public RaylibWindow(RaylibWindowOptions options)
+        : this(options, open: true)
     {
-        if (!DisplayProbe.DisplayReachable())
-            throw new InvalidOperationException("could not open a window: no display");
-        RaylibLog.Install(options.Warn);
-        var flags = ConfigFlags.ResizableWindow;
-        if (options.Paced)
-            flags |= ConfigFlags.VSyncHint;
-        Rl.SetConfigFlags(flags);
-        Rl.InitWindow(Math.Max(options.Width, MinimumWidth), Math.Max(options.Height, MinimumHeight), Title);
-        if (!Rl.IsWindowReady())
-            throw new InvalidOperationException("could not open a window");
-        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
-        // Escape is the back key, not a way out.
-        Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(options.Paced ? 60 : 0);
-        _viewport.Refresh();
+    }
 
+    private RaylibWindow(RaylibWindowOptions options, bool open)
+    {
+        _options = options;
+        RaylibLog.Install(options.Warn);
         var capture = new ScreenCapture(_viewport, options.Warn);
         _graphics = new RaylibGraphicsDevice(_viewport, capture, new WindowHotkeys(capture, options.ScreenshotFolder, options.Info), options.Warn);
         Input = new RaylibInput(_viewport);
-        _audio = RaylibAudioDevice.Open(options.Warn);
+        _audio = new Lazy<IAudioDevice>(() => RaylibAudioDevice.Open(options.Warn));
+        if (open)
+            Open();
     }
 
     public IGraphicsDevice Graphics => _graphics;
     public IInputSource Input { get; }
-    public IAudioDevice Audio => _audio;
+    public IAudioDevice Audio => _audio.Value;
 
     /// <summary>The reference layout's place in the window as of the last frame or pointer read.</summary>
     public Viewport Viewport => _viewport.Current;
 
     public bool ShouldClose => _closeRequested || Rl.WindowShouldClose();
+
+    /// <summary>The devices of a window that <see cref="Open"/> opens later.</summary>
+    public static RaylibWindow Unopened(RaylibWindowOptions options) => new(options, open: false);
+
+    /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
+    public void Open()
+    {
+        if (_open)
+            return;
+        if (!DisplayProbe.DisplayReachable())
+            throw new InvalidOperationException("could not open a window: no display");
+        var flags = ConfigFlags.ResizableWindow;
+        if (_options.Paced)
+            flags |= ConfigFlags.VSyncHint;
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(Math.Max(_options.Width, MinimumWidth), Math.Max(_options.Height, MinimumHeight), Title);
+        if (!Rl.IsWindowReady())
+            throw new InvalidOperationException("could not open a window");
+        _open = true;
+        Rl.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        // Escape is the back key, not a way out.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(_options.Paced ? 60 : 0);
+        _viewport.Refresh();
+    }
 
     public void RequestClose() => _closeRequested = true;
 
@@ -66,8 +92,10 @@ public sealed class RaylibWindow : IDisposable
         if (_disposed)
             return;
         _disposed = true;
-        (_audio as IDisposable)?.Dispose();
+        if (_audio.IsValueCreated)
+            (_audio.Value as IDisposable)?.Dispose();
         _graphics.Dispose();
-        Rl.CloseWindow();
+        if (_open)
+            Rl.CloseWindow();
     }
 }

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
+using System.Runtime;
 using Engine.Diagnostics;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Storage;
 using Quendral.Art.Kit;
@@ -12,16 +14,18 @@ namespace Quendral.App;
 
 /// <summary>
 /// Prints the benchmark figures, one a line as <c>bench NAME VALUE UNIT</c>: start-up to the
-/// first menu frame (headless in this process, with a window in a child process when a display
-/// is there), time and managed bytes allocated per steady-state frame on the menu and on every
+/// first menu frame (headless in this process; with a window against a bare window, both in
+/// child processes, when a display is there), time and managed bytes allocated per steady-state frame on the menu and on every
 /// level, the reload of the gameplay scene, the art kit's full render, and peak memory.
 /// </summary>
 public static partial class Benchmarks
 {
     // Long enough for the loading cover and the tutorial's demonstration to be over: the idle game.
     private const int WarmFrames = 800;
-    private const int MeasuredFrames = 300;
+    public const int MeasuredFrames = 300;
     private const int ReloadRuns = 21;
+    private const int JitQuietMs = 250;
+    private const int JitWaitLimitMs = 3000;
 
     public static int Run(Options options, string language)
     {
@@ -33,11 +37,26 @@ public static partial class Benchmarks
             host.Boot();
             host.RunUntilMenu();
             Print("startup_headless", (DateTime.Now - started).TotalMilliseconds, "ms");
+            host.Shutdown();
+
+            // The frames are drawn through the real renderer into a device that only counts.
+            var device = new CountingGraphicsDevice();
+            host = GameHost.Create(new HostSettings(folder, language) { Graphics = device }, new Log());
+            host.Boot();
+            host.RunUntilMenu();
             MeasureFrames(host, "menu");
             host.Shutdown();
 
-            MeasureLevels(folder, language);
+            MeasureLevels(folder, language, device);
+            foreach (var count in PanelSizes)
+            {
+                host = MenuWith(folder, language, device, count);
+                MeasureFrames(host, count.ToString(CultureInfo.InvariantCulture), "panel_");
+                host.Shutdown();
+            }
+
             MeasureWindowStartup();
+            WindowFrames.Measure(folder, language);
 
             var art = RenderMeasure.Take(GameHost.Kit, 0);
             Print("art_render_all", art.Elapsed.TotalMilliseconds, "ms");
@@ -53,18 +72,11 @@ public static partial class Benchmarks
     }
 
     /// <summary>Each level opened as a returning player would, then a stretch of its frames; and one retry.</summary>
-    private static void MeasureLevels(string folder, string language)
+    private static void MeasureLevels(string folder, string language, IGraphicsDevice device)
     {
-        var prefs = PreferenceStore.Open(Path.Combine(folder, GameHost.PreferenceFileName), new Log());
-        prefs.SetInt(Constant.Tutorial, 1);
-        prefs.SetInt(Constant.currentMaxLevel, Constant.MaxLevel);
         for (var level = 1; level <= Constant.TutorialLevel; level++)
         {
-            PreferenceStore.Open(Path.Combine(folder, GameHost.PreferenceFileName), new Log()).SetInt(Constant.currentLevel, level);
-            var host = GameHost.Create(new HostSettings(folder, language), new Log());
-            host.Boot();
-            host.RunUntilMenu();
-            host.World.Scenes.Load(Constant.QuendralScene);
+            var host = OpenLevel(folder, language, level, device);
             MeasureFrames(host, level.ToString("00", CultureInfo.InvariantCulture), "level");
             MeasureSequence(host, level);
             if (level == 1)
@@ -91,7 +103,33 @@ public static partial class Benchmarks
         }
     }
 
-    /// <summary>An item held and moved around the level, frame after frame: the drag's own cost.</summary>
+    /// <summary>Sizes of the synthetic panel the scaling figures are taken on.</summary>
+    public static readonly int[] PanelSizes = [1000, 10000];
+
+    /// <summary>A run on the menu with a synthetic panel of that many images over it.</summary>
+    public static GameHost MenuWith(string folder, string language, IGraphicsDevice device, int images)
+    {
+        var host = GameHost.Create(new HostSettings(folder, language) { Graphics = device }, new Log());
+        host.Boot();
+        host.RunUntilMenu();
+        SyntheticPanel.Add(host.World, images);
+        return host;
+    }
+
+    /// <summary>A run on that level, as a returning player who has every level open finds it.</summary>
+    public static GameHost OpenLevel(string folder, string language, int level, IGraphicsDevice device)
+    {
+        var prefs = PreferenceStore.Open(Path.Combine(folder, GameHost.PreferenceFileName), new Log());
+        prefs.SetInt(Constant.Tutorial, 1);
+        prefs.SetInt(Constant.currentMaxLevel, Constant.MaxLevel);
+        prefs.SetInt(Constant.currentLevel, level);
+        var host = GameHost.Create(new HostSettings(folder, language) { Graphics = device }, new Log());
+        host.Boot();
+        host.RunUntilMenu();
+        host.World.Scenes.Load(Constant.QuendralScene);
+        return host;
+    }
+
     // The frame that loads the scene, then its first own frame (the start steps build the level's
     // panel); the median of several reloads, since one is at the mercy of the machine's load.
     private static double MedianReload(GameHost host)
@@ -110,6 +148,7 @@ public static partial class Benchmarks
         return times[times.Count / 2];
     }
 
+    /// <summary>An item held and moved around the level, frame after frame: the drag's own cost.</summary>
     private static void MeasureDrag(GameHost host)
     {
         var pack = ItemPack.Instance;
@@ -122,80 +161,86 @@ public static partial class Benchmarks
         controller.tipPanel?.SetActive(false);
         var from = pack.itemGrids[0].SceneObject.Position;
         host.Step(new PointerSample(from, true), false);
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            host.Step(new PointerSample(DragPoint(from, i), true), false);
-        }
-
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var timer = Stopwatch.GetTimestamp();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            host.Step(new PointerSample(DragPoint(from, WarmFrames + i), true), false);
-        }
-
-        var elapsed = Stopwatch.GetElapsedTime(timer);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Measure(host, "drag", i => new PointerSample(DragPoint(from, i), true));
         host.Step(new PointerSample(from, false), false);
-        Print("frame_time_drag", elapsed.TotalMicroseconds / MeasuredFrames, "us");
-        Print("frame_alloc_drag", (double)allocated / MeasuredFrames, "bytes");
     }
 
     private static Vector2 DragPoint(Vector2 from, int frame) =>
         new(540 + (MathF.Sin(frame * 0.05f) * 400), 1000 + (MathF.Cos(frame * 0.07f) * 500) - ((from.Y - 1000) * 0.1f));
 
-    private static void MeasureFrames(GameHost host, string name, string prefix = "")
-    {
-        for (var i = 0; i < WarmFrames; i++)
-        {
-            host.Step(default, false);
-        }
+    private static void MeasureFrames(GameHost host, string name, string prefix = "") =>
+        Measure(host, prefix + name, _ => default);
 
+    /// <summary>A warm stretch, then the time of update and of draw per frame and the managed bytes both allocate.</summary>
+    private static void Measure(GameHost host, string name, Func<int, PointerSample> pointer)
+    {
+        var frame = WarmUp(host, pointer);
+        long updating = 0, drawing = 0;
         var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        var timer = Stopwatch.GetTimestamp();
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            host.Step(default, false);
+            var started = Stopwatch.GetTimestamp();
+            host.Step(pointer(frame + i), false);
+            var stepped = Stopwatch.GetTimestamp();
+            host.Draw();
+            drawing += Stopwatch.GetTimestamp() - stepped;
+            updating += stepped - started;
         }
 
-        var elapsed = Stopwatch.GetElapsedTime(timer);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-        Print($"frame_time_{prefix}{name}", elapsed.TotalMicroseconds / MeasuredFrames, "us");
-        Print($"frame_alloc_{prefix}{name}", (double)allocated / MeasuredFrames, "bytes");
+        Print($"frame_time_{name}", Microseconds(updating) / MeasuredFrames, "us");
+        Print($"frame_draw_{name}", Microseconds(drawing) / MeasuredFrames, "us");
+        Print($"frame_alloc_{name}", (double)allocated / MeasuredFrames, "bytes");
     }
 
-    /// <summary>A fresh process that opens the window, shows the first menu frame and closes: an upper bound of the window start-up.</summary>
+    /// <summary>Frames stepped and drawn until the game is idle and its code compiled for good; the next frame's number.</summary>
+    public static int WarmUp(GameHost host, Func<int, PointerSample> pointer)
+    {
+        var frame = 0;
+        for (; frame < WarmFrames; frame++)
+        {
+            host.Step(pointer(frame), false);
+            host.Draw();
+        }
+
+        // The JIT recompiles hot code in the background some time after it first ran (faster, but
+        // through an instrumented tier first); until it is done, the frames measured would be of
+        // slower code, as whichever level happened to be measured then showed.
+        var compiled = JitInfo.GetCompiledMethodCount();
+        var quiet = Stopwatch.StartNew();
+        var limit = Stopwatch.StartNew();
+        while (quiet.ElapsedMilliseconds < JitQuietMs && limit.ElapsedMilliseconds < JitWaitLimitMs)
+        {
+            host.Step(pointer(frame++), false);
+            host.Draw();
+            if (JitInfo.GetCompiledMethodCount() is var now && now != compiled)
+            {
+                compiled = now;
+                quiet.Restart();
+            }
+        }
+
+        return frame;
+    }
+
+    public static double Microseconds(long ticks) => ticks * 1e6 / Stopwatch.Frequency;
+
     private static void MeasureWindowStartup()
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (WindowStartup.Measure() is not { } figures)
         {
             return;
         }
 
-        var data = Directory.CreateTempSubdirectory("quendral-bench-window-").FullName;
-        try
-        {
-            var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardError = true, UseShellExecute = false };
-            foreach (var arg in new[] { "--frames", "2", "--data-dir", data })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            var timer = Stopwatch.GetTimestamp();
-            using var child = Process.Start(start)!;
-            child.StandardError.ReadToEnd();
-            child.WaitForExit();
-            if (child.ExitCode == 0)
-            {
-                Print("startup_window", Stopwatch.GetElapsedTime(timer).TotalMilliseconds, "ms");
-            }
-        }
-        finally
-        {
-            Directory.Delete(data, recursive: true);
-        }
+        Print("startup_window_floor", figures.FloorMs, "ms");
+        Print("startup_window", figures.GameMs, "ms");
+        Print("startup_window_ratio", figures.GameMs / figures.FloorMs, "x");
+        Print("startup_window_cold_cache", figures.ColdMs, "ms");
+        Print("peak_memory_floor", figures.FloorPeakMb, "MB");
+        Print("peak_memory_window", figures.GamePeakMb, "MB");
+        Print("peak_memory_ratio", figures.GamePeakMb / figures.FloorPeakMb, "x");
     }
 
-    private static void Print(string name, double value, string unit) =>
+    public static void Print(string name, double value, string unit) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"bench {name} {value:0.###} {unit}"));
 }

@@ -38,6 +38,8 @@ public static class Program
             return 0;
         }
 
+        // The sounds and the picture catalogue load on workers while the rest starts.
+        GameHost.Prepare();
         var language = options.Language ?? SystemLanguage.Detect(Environment.GetEnvironmentVariable);
         if (options.CheckContent)
         {
@@ -100,25 +102,55 @@ public static class Program
         return host.World.Scenes.Failed.Count > 0 ? 1 : 0;
     }
 
+    /// <summary>
+    /// The game is set up on a worker while the window opens on this thread; its first frame's
+    /// pictures and font are drawn on workers too, so this thread only uploads them.
+    /// </summary>
     private static int RunWindow(Options options, string language, string dataFolder, Log log)
     {
-        using var window = new RaylibWindow(new RaylibWindowOptions
+        using var window = RaylibWindow.Unopened(new RaylibWindowOptions
         {
             ScreenshotFolder = dataFolder,
             Info = log.Info,
             Warn = log.Warning,
         });
         var screen = new ScreenInfo();
-        var host = GameHost.Create(new HostSettings(dataFolder, language) { Graphics = window.Graphics, Audio = window.Audio, Screen = screen }, log);
+        var setUp = Task.Run(() =>
+        {
+            var built = GameHost.Create(new HostSettings(dataFolder, language) { Graphics = window.Graphics, Audio = window.Audio, Screen = screen }, log);
+            built.Boot();
+            built.Step(default, false);
+            built.RenderAhead();
+            return built;
+        });
+        window.Open();
+        GameHost host;
+        try
+        {
+            host = setUp.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            log.Error($"the game could not be set up: {e}");
+            return 1;
+        }
+
         host.Platform.Quit = window.RequestClose;
         host.Platform.Screenshot = window.Graphics.SaveScreenshot;
         host.Platform.Clipboard = window.SetClipboardText;
         host.Platform.Browser = SystemBrowser.Open;
-        host.Boot();
-        var frame = 1;
+        var drawn = 0;
         var clock = new FrameClock();
-        while (!window.ShouldClose && (options.Frames is null || frame < options.Frames))
+        while (true)
         {
+            // The last step's state: for the first frame, the worker's.
+            host.Draw();
+            drawn++;
+            if (window.ShouldClose || drawn == options.Frames)
+            {
+                break;
+            }
+
             screen.Width = (int)window.Viewport.Size.X;
             screen.Height = (int)window.Viewport.Size.Y;
             var pointer = window.Input.ReadPointer();
@@ -127,13 +159,15 @@ public static class Program
             {
                 host.Step(pointer, back);
                 back = false;
-                frame++;
             }
-
-            host.Draw();
         }
 
         host.Shutdown();
+        if (PeakMemory.Asked)
+        {
+            PeakMemory.Print();
+        }
+
         return 0;
     }
 }

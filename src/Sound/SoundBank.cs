@@ -85,6 +85,9 @@ public sealed class SoundBank
 
     public AudioClip? Get(string name) => _clips.GetValueOrDefault(name);
 
+    /// <summary>A bank of clips made before (kept in a cache).</summary>
+    public static SoundBank Of(IEnumerable<AudioClip> clips) => new(clips.ToDictionary(clip => clip.Name));
+
     private static Dictionary<string, AudioClip> Silent(IEnumerable<string> names) =>
         names.ToDictionary(name => name, SilentClip);
 

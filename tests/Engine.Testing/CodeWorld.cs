@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Audio;
 using Engine.Diagnostics;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Resources;
@@ -19,19 +20,30 @@ public class CodeWorld : IDisposable
     private readonly CodeScenes _scenes = new();
 
     public CodeWorld(params string[] knownPictures)
-        : this(new NoPlatform(), knownPictures)
+        : this(new NoPlatform(), null, new KnownPictures(knownPictures))
     {
     }
 
     /// <summary>A world on a platform of the test's own (a fake phone, a data folder of its own).</summary>
     public CodeWorld(IPlatform platform, params string[] knownPictures)
+        : this(platform, null, new KnownPictures(knownPictures))
+    {
+    }
+
+    /// <summary>A world whose pictures come from <paramref name="pictures"/> and are uploaded to <paramref name="device"/>.</summary>
+    public CodeWorld(IGraphicsDevice? device, ISpriteSource pictures)
+        : this(new NoPlatform(), device, pictures)
+    {
+    }
+
+    private CodeWorld(IPlatform platform, IGraphicsDevice? device, ISpriteSource pictures)
     {
         Log.Written += (level, text) => Lines.Add((level, text));
         World = new World(new WorldServices(
             Log,
             _scenes,
             PreferenceStore.InMemory(Log),
-            new ResourceStore(new KnownPictures(knownPictures), null, ".", Log),
+            new ResourceStore(pictures, device, ".", Log),
             new SilentAudioDevice(),
             platform,
             new ScreenInfo()));

@@ -5,7 +5,8 @@ namespace Quendral.Art.Kit;
 /// <summary>
 /// Turns picture names into pixels: looks the name up in the catalogue, hands the pictureSpec to the
 /// family of its kind and reads the canvas back. A name it cannot draw gives a placeholder and
-/// one warning per name.
+/// one warning per name. Skia starts with the first picture drawn (its fonts load then), so a
+/// run that only asks for sizes never starts it.
 /// </summary>
 public sealed class ArtKit : IPictureSource
 {
@@ -16,18 +17,19 @@ public sealed class ArtKit : IPictureSource
     private readonly Dictionary<string, IPictureFamily> _families;
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly Lock _warnLock = new();
+    private readonly Lazy<KitFonts> _fonts;
 
     public ArtKit(PictureCatalog catalog, Action<string> warn)
     {
         _catalog = catalog;
         _warn = warn;
         _families = DiscoverFamilies();
-        Fonts = KitFonts.ForPictureFolder(catalog.Folder, warn);
+        _fonts = new Lazy<KitFonts>(() => KitFonts.ForPictureFolder(catalog.Folder, warn));
     }
 
     public PictureCatalog Catalog => _catalog;
 
-    public KitFonts Fonts { get; }
+    public KitFonts Fonts => _fonts.Value;
 
     public bool Knows(string name) => _catalog.TryGet(name, out var pictureSpec) && _families.ContainsKey(pictureSpec.Kind);
 

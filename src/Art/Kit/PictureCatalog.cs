@@ -37,6 +37,18 @@ public sealed class PictureCatalog
 
     public void Add(PictureSpec pictureSpec) => _specs[pictureSpec.Name] = pictureSpec;
 
+    /// <summary>A catalogue read before (kept in a cache), as if loaded from <paramref name="folder"/>.</summary>
+    public static PictureCatalog Of(string folder, IEnumerable<PictureSpec> specs)
+    {
+        var catalog = new PictureCatalog { Folder = folder };
+        foreach (var pictureSpec in specs)
+        {
+            catalog.Add(pictureSpec);
+        }
+
+        return catalog;
+    }
+
     private void AddFile(string file, Action<string> warn)
     {
         var stream = new YamlStream();

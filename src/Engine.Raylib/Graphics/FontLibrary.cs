@@ -4,7 +4,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Graphics;
 
-/// <summary>Font faces by name, rasterised once into premultiplied atlases.</summary>
+/// <summary>Font faces by name, rasterised once into premultiplied atlases on a worker and uploaded on first use.</summary>
 internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
 {
     /// <summary>Covers 80 reference pixels up to a 1080-pixel-high screen; each face costs a 2048 × 1024 atlas.</summary>
@@ -14,12 +14,55 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
     private const float DefaultFontSpacing = 0.1f;
 
     private readonly Dictionary<string, FontFace> _faces = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Task<Raster?>> _pending = new(StringComparer.Ordinal);
     private FontFace? _first;
     private FontFace? _fallback;
 
+    /// <summary>Starts rasterising the face on a worker; it is uploaded when first looked up. Needs no window yet.</summary>
     public void Load(string face, string path, IReadOnlyCollection<int> codepoints)
     {
-        var loaded = TryRasterise(path, codepoints);
+        var wanted = Distinct(codepoints);
+        if (_pending.Remove(face, out var superseded))
+            superseded.Result?.Free();
+        _pending[face] = Task.Run(() => TryRasterise(path, wanted));
+    }
+
+    /// <summary>The named face (Raylib's built-in font if its file failed), else the first loaded one.</summary>
+    public FontFace Find(string face)
+    {
+        if (_pending.Count > 0)
+            InstallPending();
+        return _faces.TryGetValue(face, out var found) ? found : _first ?? Fallback;
+    }
+
+    private FontFace Fallback => _fallback ??= DefaultFont();
+
+    public void Dispose()
+    {
+        foreach (var pending in _pending.Values)
+            pending.Result?.Free();
+        _pending.Clear();
+        foreach (var face in _faces.Values)
+        {
+            if (face != _fallback)
+                Unload(face);
+        }
+        _faces.Clear();
+        if (_fallback != null)
+            Unload(_fallback);
+        _first = _fallback = null;
+    }
+
+    private void InstallPending()
+    {
+        foreach (var (face, pending) in _pending)
+            Install(face, pending.Result);
+        _pending.Clear();
+    }
+
+    private void Install(string face, Raster? raster)
+    {
+        var loaded = raster?.Upload();
         if (_faces.Remove(face, out var previous) && previous != _fallback)
             Unload(previous);
         if (loaded == null)
@@ -34,26 +77,8 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
             _first = loaded;
     }
 
-    /// <summary>The named face (Raylib's built-in font if its file failed), else the first loaded one.</summary>
-    public FontFace Find(string face) =>
-        _faces.TryGetValue(face, out var found) ? found : _first ?? Fallback;
-
-    private FontFace Fallback => _fallback ??= DefaultFont();
-
-    public void Dispose()
-    {
-        foreach (var face in _faces.Values)
-        {
-            if (face != _fallback)
-                Unload(face);
-        }
-        _faces.Clear();
-        if (_fallback != null)
-            Unload(_fallback);
-        _first = _fallback = null;
-    }
-
-    private FontFace? TryRasterise(string path, IReadOnlyCollection<int> codepoints)
+    /// <summary>Glyph metrics and the atlas image in memory: everything of a face but its texture.</summary>
+    private Raster? TryRasterise(string path, int[] wanted)
     {
         byte[] file;
         try
@@ -66,7 +91,6 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
             return null;
         }
 
-        var wanted = Distinct(codepoints);
         GlyphInfo* glyphs;
         using (RaylibLog.Mute())
         {
@@ -88,37 +112,61 @@ internal sealed unsafe class FontLibrary(Action<string> warn) : IDisposable
             Rl.UnloadImage(glyphs[i].Image);
             glyphs[i].Image = default;
         }
-        var font = new Font
+        Premultiply(ref atlas);
+        return new Raster(glyphs, recs, wanted.Length, atlas);
+    }
+
+    private sealed class Raster(GlyphInfo* glyphs, Rectangle* recs, int count, Image atlas)
+    {
+        public FontFace Upload()
         {
-            BaseSize = BaseSize,
-            GlyphCount = wanted.Length,
-            GlyphPadding = GlyphPadding,
-            Texture = UploadPremultiplied(atlas),
-            Recs = recs,
-            Glyphs = glyphs,
-        };
-        Rl.UnloadImage(atlas);
-        return new FontFace(font, 0f, ownsGlyphs: true);
+            var font = new Font
+            {
+                BaseSize = BaseSize,
+                GlyphCount = count,
+                GlyphPadding = GlyphPadding,
+                Texture = UploadTexture(atlas),
+                Recs = recs,
+                Glyphs = glyphs,
+            };
+            Rl.UnloadImage(atlas);
+            return new FontFace(font, 0f, ownsGlyphs: true);
+        }
+
+        public void Free()
+        {
+            Rl.UnloadImage(atlas);
+            Rl.UnloadFontData(glyphs, count);
+            Rl.MemFree(recs);
+        }
     }
 
     private static FontFace DefaultFont()
     {
         var font = Rl.GetFontDefault();
         var image = Rl.LoadImageFromTexture(font.Texture);
-        font.Texture = UploadPremultiplied(image);
+        Premultiply(ref image);
+        font.Texture = UploadTexture(image);
         Rl.UnloadImage(image);
         return new FontFace(font, DefaultFontSpacing, ownsGlyphs: false);
     }
 
     /// <summary>Atlases are white with coverage in alpha; premultiplied that is grey equal to alpha.</summary>
-    private static Texture2D UploadPremultiplied(Image atlas)
+    private static void Premultiply(ref Image atlas)
     {
-        if (atlas.Format != PixelFormat.UncompressedGrayAlpha)
-            Rl.ImageFormat(&atlas, PixelFormat.UncompressedGrayAlpha);
+        fixed (Image* image = &atlas)
+        {
+            if (image->Format != PixelFormat.UncompressedGrayAlpha)
+                Rl.ImageFormat(image, PixelFormat.UncompressedGrayAlpha);
+        }
         var pixels = (byte*)atlas.Data;
         var count = atlas.Width * atlas.Height;
         for (var i = 0; i < count; i++)
             pixels[2 * i] = pixels[2 * i + 1];
+    }
+
+    private static Texture2D UploadTexture(Image atlas)
+    {
         var texture = Rl.LoadTextureFromImage(atlas);
         Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
         Rl.SetTextureWrap(texture, TextureWrap.Clamp);

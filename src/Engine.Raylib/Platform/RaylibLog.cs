@@ -35,9 +35,9 @@ internal static unsafe class RaylibLog
 
     public readonly ref struct MuteScope
     {
-        public MuteScope() => _muted++;
+        public MuteScope() => Interlocked.Increment(ref _muted);
 
-        public void Dispose() => _muted--;
+        public void Dispose() => Interlocked.Decrement(ref _muted);
     }
 
     public readonly ref struct OwnSaveScope

@@ -6,7 +6,8 @@ namespace Engine.Graphics;
 
 /// <summary>
 /// Draws the world: root objects in draw order, each object before its children, images and
-/// labels with the alpha of their enclosing fade groups. Allocates nothing.
+/// labels with the alpha of their enclosing fade groups. An image wholly outside the reference
+/// layout costs no draw call: the device clips to that area anyway. Allocates nothing.
 /// </summary>
 public sealed class Renderer : ITextMeasure
 {
@@ -84,6 +85,11 @@ public sealed class Renderer : ITextMeasure
         }
 
         var transform = image.FlipX ? Matrix3x2.CreateScale(-1, 1) * obj.WorldMatrix : obj.WorldMatrix;
+        if (OutsideLayout(transform, obj.Size))
+        {
+            return;
+        }
+
         if (image.Sprite?.Texture is { } texture)
         {
             _device.DrawTexture(texture, transform, obj.Size, color);
@@ -92,6 +98,17 @@ public sealed class Renderer : ITextMeasure
         {
             _device.DrawRectangle(transform, obj.Size, color);
         }
+    }
+
+    private static bool OutsideLayout(Matrix3x2 transform, Vector2 size)
+    {
+        var half = size * 0.5f;
+        var centre = transform.Translation;
+        // The rectangle's half extents along the layout's axes, whatever its rotation and scale.
+        var reachX = MathF.Abs(transform.M11 * half.X) + MathF.Abs(transform.M21 * half.Y);
+        var reachY = MathF.Abs(transform.M12 * half.X) + MathF.Abs(transform.M22 * half.Y);
+        var layout = CanvasScaler.ReferenceResolution;
+        return centre.X + reachX < 0 || centre.X - reachX > layout.X || centre.Y + reachY < 0 || centre.Y - reachY > layout.Y;
     }
 
     private void DrawLabel(SceneObject obj, Label label, float alpha)

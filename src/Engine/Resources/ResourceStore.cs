@@ -12,6 +12,7 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
 {
     private readonly Dictionary<string, Sprite> _sprites = sprites ?? new(StringComparer.Ordinal);
     private readonly Dictionary<string, string?> _texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Width, int Height, byte[] Rgba)> _renderedAhead = new(StringComparer.Ordinal);
 
     public string ContentRoot { get; } = contentRoot;
 
@@ -37,8 +38,41 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
 
     private Texture Upload(Sprite sprite)
     {
-        var (width, height, rgba) = pictures.Render(sprite.Name);
+        var (width, height, rgba) = _renderedAhead.Remove(sprite.Name, out var ahead) ? ahead : pictures.Render(sprite.Name);
         return Device!.CreateTexture(sprite.Name, width, height, rgba);
+    }
+
+    /// <summary>
+    /// Draws the pixels of these sprites side by side on workers, for their first draw to upload.
+    /// A picture that fails is logged as an error and uploads blank. Call it from one thread,
+    /// while nothing draws.
+    /// </summary>
+    public void RenderAhead(IReadOnlyList<Sprite> sprites)
+    {
+        var rendered = new (int, int, byte[])[sprites.Count];
+        var failures = new Exception?[sprites.Count];
+        Parallel.For(0, sprites.Count, i =>
+        {
+            try
+            {
+                rendered[i] = pictures.Render(sprites[i].Name);
+            }
+            catch (Exception e)
+            {
+                failures[i] = e;
+            }
+        });
+
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            if (failures[i] is { } failure)
+            {
+                log.Error($"picture '{sprites[i].Name}' could not be drawn: {failure}");
+                rendered[i] = (0, 0, []);
+            }
+
+            _renderedAhead[sprites[i].Name] = rendered[i];
+        }
     }
 
     public bool HasSprite(string name) => pictures.Knows(name);

@@ -17,6 +17,9 @@ public sealed class Sprite(string name, Vector2 nativeSize, Func<Sprite, Texture
 
     public Vector2 NativeSize { get; } = nativeSize;
 
+    /// <summary>True while the texture is still to be made (it will be on the first draw).</summary>
+    public bool TexturePending => _load is not null;
+
     public Texture? Texture
     {
         get

@@ -20,12 +20,12 @@ public sealed class GameHost
 {
     public const string PreferenceFileName = "prefs.json";
 
-    // The kit is loaded once per process and shared by every run; its warnings are replayed into each run's log.
-    private static readonly List<string> KitWarnings = new();
+    // The kit is loaded once per process, on a worker, and shared by every run; its warnings reach each run's log.
+    private static readonly SharedWarnings KitWarnings = new();
 
-    private static readonly Lazy<ArtKit> SharedKit = new(() => new ArtKit(
-        PictureCatalog.LoadFolder(Path.Combine(ContentFolder.Find(), "pictures"), KitWarnings.Add),
-        KitWarnings.Add));
+    private static readonly Lazy<Task<ArtKit>> SharedKit = new(() => Task.Run(() => new ArtKit(
+        CatalogCache.Load(Path.Combine(ContentFolder.Find(), "pictures"), GameCache.Shared, KitWarnings.Add),
+        KitWarnings.Add)));
 
     private static IGraphicsDevice? _uploadedFor;
     private static Fonts? _fonts;
@@ -47,7 +47,18 @@ public sealed class GameHost
 
     public Renderer? Renderer { get; }
 
-    public static ArtKit Kit => SharedKit.Value;
+    public static ArtKit Kit => SharedKit.Value.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Starts what every run needs on workers, to be called first thing: the sounds and the
+    /// picture catalogue. Skia is not started here: it starts with the first picture missing
+    /// from the disk cache, so a start that finds its pictures there never loads it.
+    /// </summary>
+    public static void Prepare()
+    {
+        GameSounds.Prepare();
+        _ = SharedKit.Value;
+    }
 
     /// <summary>Builds a run. Without a graphics device nothing is drawn and pictures carry only their sizes.</summary>
     public static GameHost Create(HostSettings settings, Log log)
@@ -57,11 +68,9 @@ public sealed class GameHost
         Directory.CreateDirectory(settings.DataFolder);
         var platform = new DesktopPlatform(settings.SystemLanguage, settings.DataFolder, log);
         var preferences = PreferenceStore.Open(Path.Combine(settings.DataFolder, PreferenceFileName), log);
-        var sprites = new ArtSprites(Kit);
-        foreach (var warning in KitWarnings)
-        {
-            log.Warning(warning);
-        }
+        var sprites = new ArtSprites(Kit, settings.Graphics is null ? null : GameCache.Shared);
+        KitWarnings.Attach(log);
+        GameCache.Warnings.Attach(log);
 
         var resources = new ResourceStore(sprites, settings.Graphics, content, log, SpritesFor(settings.Graphics));
         var assets = new DataAssets(content, log);
@@ -116,6 +125,19 @@ public sealed class GameHost
     }
 
     public void Draw() => Renderer?.Draw(World);
+
+    /// <summary>Draws the pixels of every picture the next frame shows, side by side on workers; the draw then only uploads them.</summary>
+    public void RenderAhead()
+    {
+        if (Renderer is null)
+        {
+            return;
+        }
+
+        var pending = new List<Sprite>();
+        PendingPictures.Collect(World, pending);
+        World.Resources.RenderAhead(pending);
+    }
 
     /// <summary>Ends the run: every object is destroyed, so the managers' instances read as empty.</summary>
     public void Shutdown() => World.Shutdown();

@@ -8,13 +8,14 @@ namespace Quendral.Core;
 /// <summary>
 /// The clip of every sound type, synthesised from content/sounds once per process. The
 /// synthesis starts on a worker thread as the game is set up (<see cref="Prepare"/>), so it runs
-/// while pictures and scenes load; the register takes the clips when it wakes.
+/// while pictures and scenes load; the register takes the clips when it wakes. The clips are kept
+/// in the disk cache, so a later start reads them instead.
 /// </summary>
 public static class GameSounds
 {
     private static readonly List<string> Warnings = new();
     private static readonly Lazy<Task<SoundBank>> Bank = new(() => Task.Run(() =>
-        SoundBank.Load(Path.Combine(ContentFolder.Find(), "sounds"), w =>
+        SoundCache.Load(Path.Combine(ContentFolder.Find(), "sounds"), GameCache.Shared, w =>
         {
             lock (Warnings)
             {
