@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Input;
 
 namespace Quendral.App;
 
@@ -28,6 +29,8 @@ public static class PlayCommands
         new("restart", PlayPhase.Running, NoArgs(s => s.Restart())),
         new("wait", PlayPhase.Running, Wait),
         new("tap", PlayPhase.Running, Tap),
+        new("key", PlayPhase.Running, Key),
+        new("hold-key", PlayPhase.Running, HoldKey),
         new("shot", PlayPhase.Running, Shot),
         new("monkey", PlayPhase.Running, Monkey),
         new("expect pref", PlayPhase.Running, ExpectPref),
@@ -139,6 +142,37 @@ public static class PlayCommands
             s.Tap(found.Position);
             return null;
         };
+    }
+
+    private static PlayAction Key(PlayArgs args)
+    {
+        var key = KeyName(args);
+        args.End();
+        return s =>
+        {
+            s.PressKey(key);
+            return null;
+        };
+    }
+
+    private static PlayAction HoldKey(PlayArgs args)
+    {
+        var key = KeyName(args);
+        var seconds = args.Seconds("time");
+        args.End();
+        return s =>
+        {
+            s.HoldKey(key, seconds);
+            return null;
+        };
+    }
+
+    private static Keys KeyName(PlayArgs args)
+    {
+        var name = args.Word("key name");
+        return KeyNames.TryParse(name, out var key)
+            ? key
+            : throw new PlayScriptException($"unknown key '{name}' (Escape, Enter, Tab, Shift, Space, H, 1 ... 9)");
     }
 
     private static PlayAction Shot(PlayArgs args)

@@ -23,6 +23,7 @@ public sealed class PlaySession : IDisposable
     private PreferenceStore? _savedState;
     private ScreenInfo? _screen;
     private UIGameManager? _controller;
+    private Keys _heldKeys;
 
     public PlaySession(string dataFolder, PlayOutput output, RaylibWindow? window)
     {
@@ -79,7 +80,7 @@ public sealed class PlaySession : IDisposable
             _screen.Height = (int)_window.Viewport.Size.Y;
         }
 
-        host.Step(pointer, false);
+        host.Step(pointer, _heldKeys);
         WatchController();
         host.Draw();
     }
@@ -151,6 +152,29 @@ public sealed class PlaySession : IDisposable
         HeldAt = null;
         Frame(new PointerSample(at, false));
         Frame(new PointerSample(at, false));
+    }
+
+    /// <summary>Presses a key for one frame and lets it go for one.</summary>
+    public void PressKey(Keys key)
+    {
+        _heldKeys |= key;
+        Frame(default);
+        _heldKeys &= ~key;
+        Frame(default);
+    }
+
+    /// <summary>Holds a key down until that much game time has passed (fast-forward makes it fewer frames), then lets go.</summary>
+    public void HoldKey(Keys key, double seconds)
+    {
+        var until = Time + seconds - GameClock.FixedStep / 2;
+        _heldKeys |= key;
+        while (Time < until)
+        {
+            Frame(default);
+        }
+
+        _heldKeys &= ~key;
+        Frame(default);
     }
 
     public void Notice(string text) => _output.Notice(text);

@@ -120,11 +120,10 @@ public static class Program
             screen.Width = (int)window.Viewport.Size.X;
             screen.Height = (int)window.Viewport.Size.Y;
             var pointer = window.Input.ReadPointer();
-            var back = window.Input.BackPressed();
+            var keys = window.Input.ReadKeys();
             for (var steps = clock.StepsDue(); steps > 0; steps--)
             {
-                host.Step(pointer, back);
-                back = false;
+                host.Step(pointer, keys);
                 frame++;
             }
 

@@ -78,6 +78,9 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public event Action<bool, string, int>? EndingReached;
 
+    /// <summary>An ending panel (or the end of the story) is on screen.</summary>
+    public bool EndingPanelShown => SuccessPanel is { ActiveInHierarchy: true } || FailedPanel is { ActiveInHierarchy: true } || over is { ActiveInHierarchy: true };
+
     public void AddInitHandle(InitHandle handle) => m_InitHandle += handle;
 
     public void RemoveInitHandle(InitHandle handle) => m_InitHandle -= handle;
