@@ -29,6 +29,7 @@ public static class PlayCommands
         new("restart", PlayPhase.Running, NoArgs(s => s.Restart())),
         new("wait", PlayPhase.Running, Wait),
         new("tap", PlayPhase.Running, Tap),
+        new("hover", PlayPhase.Running, Hover),
         new("key", PlayPhase.Running, Key),
         new("hold-key", PlayPhase.Running, HoldKey),
         new("shot", PlayPhase.Running, Shot),
@@ -140,6 +141,22 @@ public static class PlayCommands
             }
 
             s.Tap(found.Position);
+            return null;
+        };
+    }
+
+    private static PlayAction Hover(PlayArgs args)
+    {
+        var target = PlayTarget.Parse(args.Rest("target"));
+        return s =>
+        {
+            var found = target.Find(s.Host!.World);
+            if (found is null)
+            {
+                return $"no active object matches '{target.Text}'";
+            }
+
+            s.Hover(found.Position);
             return null;
         };
     }

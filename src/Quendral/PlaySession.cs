@@ -24,6 +24,7 @@ public sealed class PlaySession : IDisposable
     private ScreenInfo? _screen;
     private UIGameManager? _controller;
     private Keys _heldKeys;
+    private PointerSample _resting;
 
     public PlaySession(string dataFolder, PlayOutput output, RaylibWindow? window)
     {
@@ -96,7 +97,7 @@ public sealed class PlaySession : IDisposable
                 return true;
             }
 
-            Frame(default);
+            Frame(_resting);
         }
 
         return done();
@@ -107,13 +108,21 @@ public sealed class PlaySession : IDisposable
         var frames = FramesIn(seconds);
         for (var i = 0; i < frames; i++)
         {
-            Frame(default);
+            Frame(_resting);
         }
+    }
+
+    /// <summary>Leaves the mouse resting over <paramref name="position"/>, button up, for the frames that follow.</summary>
+    public void Hover(Vector2 position)
+    {
+        _resting = new PointerSample(position, false);
+        Frame(_resting);
     }
 
     /// <summary>Press, one frame, release, one frame.</summary>
     public void Tap(Vector2 position)
     {
+        _resting = default;
         Frame(new PointerSample(position, true));
         Frame(new PointerSample(position, false));
     }
@@ -121,6 +130,7 @@ public sealed class PlaySession : IDisposable
     /// <summary>Press at <paramref name="from"/>, <paramref name="moves"/> frames held on the way to <paramref name="to"/>, release there, one more frame.</summary>
     public void Drag(Vector2 from, Vector2 to, int moves)
     {
+        _resting = default;
         Frame(new PointerSample(from, true));
         for (var i = 1; i <= moves; i++)
         {
@@ -134,6 +144,7 @@ public sealed class PlaySession : IDisposable
     /// <summary>Like <see cref="Drag"/> up to the release: the finger stays down at <paramref name="to"/> until <see cref="Release"/>.</summary>
     public void Hold(Vector2 from, Vector2 to, int moves)
     {
+        _resting = default;
         Frame(new PointerSample(from, true));
         for (var i = 1; i <= moves; i++)
         {
@@ -158,9 +169,9 @@ public sealed class PlaySession : IDisposable
     public void PressKey(Keys key)
     {
         _heldKeys |= key;
-        Frame(default);
+        Frame(_resting);
         _heldKeys &= ~key;
-        Frame(default);
+        Frame(_resting);
     }
 
     /// <summary>Holds a key down until that much game time has passed (fast-forward makes it fewer frames), then lets go.</summary>
@@ -170,11 +181,11 @@ public sealed class PlaySession : IDisposable
         _heldKeys |= key;
         while (Time < until)
         {
-            Frame(default);
+            Frame(_resting);
         }
 
         _heldKeys &= ~key;
-        Frame(default);
+        Frame(_resting);
     }
 
     public void Notice(string text) => _output.Notice(text);
