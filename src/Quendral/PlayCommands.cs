@@ -36,6 +36,7 @@ public static class PlayCommands
         new("monkey", PlayPhase.Running, Monkey),
         new("expect pref", PlayPhase.Running, ExpectPref),
         new("expect scene", PlayPhase.Running, ExpectScene),
+        new("expect focus", PlayPhase.Running, ExpectFocus),
         new("expect active", PlayPhase.Running, a => ExpectActive(a, true)),
         new("expect inactive", PlayPhase.Running, a => ExpectActive(a, false)),
         new("level", PlayPhase.Running, PlayGameplay.Level),
@@ -186,10 +187,16 @@ public static class PlayCommands
 
     private static Keys KeyName(PlayArgs args)
     {
-        var name = args.Word("key name");
-        return KeyNames.TryParse(name, out var key)
-            ? key
-            : throw new PlayScriptException($"unknown key '{name}' (Escape, Enter, Tab, Shift, Space, H, 1 ... 9)");
+        var names = args.Word("key name");
+        var keys = Keys.None;
+        foreach (var name in names.Split('+'))
+        {
+            keys |= KeyNames.TryParse(name, out var key)
+                ? key
+                : throw new PlayScriptException($"unknown key '{name}' (Escape, Enter, Tab, Shift, Space, H, 1 ... 9; Shift+Tab for both)");
+        }
+
+        return keys;
     }
 
     private static PlayAction Shot(PlayArgs args)
@@ -250,6 +257,16 @@ public static class PlayCommands
         {
             var actual = s.Host!.World.Scenes.Active.Name;
             return actual == name ? null : $"the scene is {actual}";
+        };
+    }
+
+    private static PlayAction ExpectFocus(PlayArgs args)
+    {
+        var name = args.Rest("object name or none");
+        return _ =>
+        {
+            var focus = Quendral.Desktop.KeyboardPlay.Instance?.Focus?.Name ?? "none";
+            return focus == name ? null : $"the focus is on {focus}";
         };
     }
 

@@ -165,12 +165,13 @@ public sealed class PlaySession : IDisposable
         Frame(new PointerSample(at, false));
     }
 
-    /// <summary>Presses a key for one frame and lets it go for one.</summary>
+    /// <summary>Presses a key for one frame and lets it go for two, so a tap the key makes (Enter) is complete.</summary>
     public void PressKey(Keys key)
     {
         _heldKeys |= key;
         Frame(_resting);
         _heldKeys &= ~key;
+        Frame(_resting);
         Frame(_resting);
     }
 

@@ -62,6 +62,9 @@ public sealed class EventSystem
 
     public void StopCarrying() => _carried = null;
 
+    /// <summary>Whether this frame's pointer is a queued tap rather than the mouse.</summary>
+    public bool PointerQueued { get; private set; }
+
     /// <summary>Replaces the pointer of the next two frames by a press and a release at <paramref name="position"/> (a tap made by a key).</summary>
     public void QueueTap(Vector2 position)
     {
@@ -117,6 +120,7 @@ public sealed class EventSystem
         _lastKeys = keys;
         SecondaryPressedThisFrame = pointer.SecondaryDown && !_wasSecondaryDown;
         _wasSecondaryDown = pointer.SecondaryDown;
+        PointerQueued = _queuedTapFrames > 0;
         if (_queuedTapFrames > 0)
         {
             pointer = new PointerSample(_queuedTap, _queuedTapFrames == 2);

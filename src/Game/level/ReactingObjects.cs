@@ -27,7 +27,8 @@ public static class ReactingObjects
         }
     }
 
-    private static bool TapReaches(SceneObject obj)
+    /// <summary>Whether a tap on the object's centre reaches it (or a child that passes the tap up to it).</summary>
+    public static bool TapReaches(SceneObject obj)
     {
         for (var hit = obj.World.Events.HitTest(obj.Position); hit is not null; hit = hit.Parent)
         {
@@ -94,8 +95,8 @@ public static class ReactingObjects
         }
     }
 
-    // A closed fade group lets nothing under it be hit or used.
-    private static bool Hidden(SceneObject obj) =>
+    /// <summary>A closed fade group lets nothing under it be hit or used.</summary>
+    public static bool Hidden(SceneObject obj) =>
         obj.GetBehaviour<FadeGroup>() is { IsActiveAndEnabled: true } group && (!group.BlocksRaycasts || !group.Interactable);
 
     // The object's own picture, or a picture of a child that passes its taps up to it.
