@@ -5,7 +5,8 @@ namespace Quendral.Level;
 
 /// <summary>
 /// Holding Space or the right mouse button while a scripted sequence holds the level's input runs
-/// game time four times as fast; so does the tutorial's demonstration once hurried. Ending panels
+/// game time four times as fast, and so does it in the prologue; the tutorial's demonstration
+/// also runs so once hurried by a click. Ending panels
 /// and the menus run at their own pace.
 /// </summary>
 public static class FastForward
@@ -26,6 +27,6 @@ public static class FastForward
             return demo.Hurried || Held(world);
         }
 
-        return !controller.isGameStart && Held(world);
+        return (!controller.isGameStart || controller.PrologueShown) && Held(world);
     }
 }
