@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Platform;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Graphics;
 using Engine.Raylib.Input;
@@ -20,6 +21,8 @@ public sealed class RaylibWindow : IDisposable
     private readonly ViewportTracker _viewport = new();
     private readonly RaylibGraphicsDevice _graphics;
     private readonly IAudioDevice _audio;
+    private readonly WindowHotkeys _hotkeys;
+    private readonly RaylibWindowOptions _options;
     private bool _closeRequested;
     private bool _disposed;
 
@@ -28,6 +31,7 @@ public sealed class RaylibWindow : IDisposable
     {
         if (!DisplayProbe.DisplayReachable())
             throw new InvalidOperationException("could not open a window: no display");
+        _options = options;
         RaylibLog.Install(options.Warn);
         var flags = ConfigFlags.ResizableWindow;
         if (options.Paced)
@@ -40,10 +44,15 @@ public sealed class RaylibWindow : IDisposable
         // Escape is the back key, not a way out.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(options.Paced ? 60 : 0);
+        var hotkeys = new WindowHotkeys(options.ScreenshotFolder, options.Info);
+        if (options.MemoryFile is not null)
+            hotkeys.Place(WindowMemory.Load(options.MemoryFile, Screens(), MinimumWidth, MinimumHeight, options.Warn), Math.Max(options.Width, MinimumWidth), Math.Max(options.Height, MinimumHeight));
         _viewport.Refresh();
 
         var capture = new ScreenCapture(_viewport, options.Warn);
-        _graphics = new RaylibGraphicsDevice(_viewport, capture, new WindowHotkeys(capture, options.ScreenshotFolder, options.Info), options.Warn);
+        hotkeys.Capture = capture;
+        _hotkeys = hotkeys;
+        _graphics = new RaylibGraphicsDevice(_viewport, capture, hotkeys, options.Warn);
         Input = new RaylibInput(_viewport);
         _audio = RaylibAudioDevice.Open(options.Warn);
     }
@@ -59,11 +68,25 @@ public sealed class RaylibWindow : IDisposable
 
     public void RequestClose() => _closeRequested = true;
 
+    private static List<ScreenArea> Screens()
+    {
+        var screens = new List<ScreenArea>();
+        for (var i = 0; i < Rl.GetMonitorCount(); i++)
+        {
+            var at = Rl.GetMonitorPosition(i);
+            screens.Add(new ScreenArea((int)at.X, (int)at.Y, Rl.GetMonitorWidth(i), Rl.GetMonitorHeight(i)));
+        }
+
+        return screens;
+    }
+
     public void Dispose()
     {
         if (_disposed)
             return;
         _disposed = true;
+        if (_options.MemoryFile is not null)
+            WindowMemory.Save(_options.MemoryFile, _hotkeys.Placement, _options.Warn);
         (_audio as IDisposable)?.Dispose();
         _graphics.Dispose();
         Rl.CloseWindow();

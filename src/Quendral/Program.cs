@@ -105,6 +105,7 @@ public static class Program
         using var window = new RaylibWindow(new RaylibWindowOptions
         {
             ScreenshotFolder = dataFolder,
+            MemoryFile = Path.Combine(dataFolder, WindowMemory.FileName),
             Info = log.Info,
             Warn = log.Warning,
         });
