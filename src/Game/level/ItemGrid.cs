@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 using Quendral.Core;
 
@@ -24,6 +25,9 @@ public class ItemGrid : PointerTrigger
     public Sprite? _icon_on;
     public Sprite? _icon_off;
     private event Action? OnAction;
+    public const float RefusedShakeTime = 0.3f;
+    public const float RefusedShakeStrength = 12f;
+
     private static readonly Engine.Graphics.Color ChosenTint = new(1f, 0.82f, 0.4f, 1f);
 
     private SceneObject? _homeParent;
@@ -213,13 +217,16 @@ public class ItemGrid : PointerTrigger
         var onTarget = target is not null
             && ((target.Tag == Constant.InteractionTag && target.Id == controller.enterId)
                 || (target.Parent is not null && target.Parent.Id == controller.enterId));
+        var taken = false;
         if (onTarget && controller.enterAction is { } action)
         {
             action();
             controller.enterAction = null;
             controller.enterId = 0;
+            taken = true;
         }
 
+        var onBar = target?.Tag is Constant.MergeItem or Constant.NormalItem;
         if (target?.Tag == Constant.MergeItem && prop is not null && _item is not null)
         {
             ItemPack.Instance?.PutInMerge(prop);
@@ -227,6 +234,12 @@ public class ItemGrid : PointerTrigger
 
         PutBack();
         controller.currentItemGrid = null;
+
+        // A drop nothing answers shakes the slot, so the player sees the item came back.
+        if (!taken && !onBar && _item is not null)
+        {
+            SceneObject.DoShakePosition(RefusedShakeTime, RefusedShakeStrength);
+        }
     }
 
     private static bool InputAllowed => UIGameManager.Instance is { isGameStart: true };

@@ -296,6 +296,7 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
     {
         SoundManager.Instance?.PlayEffect(SoundType.playButton);
         GameManager.Instance?.Share();
+        Desktop.Toast.Instance?.Show("ShareNotice");
     }
 
     /// <summary>
