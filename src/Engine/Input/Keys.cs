@@ -36,6 +36,9 @@ public static class KeyNames
             return true;
         }
 
-        return Enum.TryParse(name, ignoreCase: true, out key) && key != Keys.None && !name.StartsWith("Digit", StringComparison.OrdinalIgnoreCase) && Enum.IsDefined(key);
+        // Only the names of single keys: no numbers of the enum, no "None", no combinations, no "Digit1".
+        key = Keys.None;
+        return name.Length > 0 && char.IsLetter(name[0]) && !name.StartsWith("Digit", StringComparison.OrdinalIgnoreCase)
+            && Enum.TryParse(name, ignoreCase: true, out key) && key != Keys.None && Enum.IsDefined(key);
     }
 }
