@@ -59,7 +59,7 @@ public sealed class BackKey : Singleton1<BackKey>
                 button.Invoke();
                 return;
             case TipPanel popup:
-                popup.OnPointerClick(null!);
+                popup.Close();
                 return;
         }
 
