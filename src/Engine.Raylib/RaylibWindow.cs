@@ -1,6 +1,7 @@
 using Engine.Audio;
 using Engine.Graphics;
 using Engine.Input;
+using Engine.Platform;
 using Engine.Raylib.Audio;
 using Engine.Raylib.Graphics;
 using Engine.Raylib.Input;
@@ -26,6 +27,7 @@ public sealed class RaylibWindow : IDisposable
     private readonly ViewportTracker _viewport = new();
     private readonly RaylibGraphicsDevice _graphics;
     private readonly Lazy<IAudioDevice> _audio;
+    private readonly WindowHotkeys _hotkeys;
     private bool _open;
     private bool _closeRequested;
     private bool _disposed;
@@ -42,7 +44,10 @@ public sealed class RaylibWindow : IDisposable
         _options = options;
         RaylibLog.Install(options.Warn);
         var capture = new ScreenCapture(_viewport, options.Warn);
-        _graphics = new RaylibGraphicsDevice(_viewport, capture, new WindowHotkeys(capture, options.ScreenshotFolder, options.Info), options.Warn);
+        var hotkeys = new WindowHotkeys(options.ScreenshotFolder, options.Info);
+        hotkeys.Capture = capture;
+        _hotkeys = hotkeys;
+        _graphics = new RaylibGraphicsDevice(_viewport, capture, hotkeys, options.Warn);
         Input = new RaylibInput(_viewport);
         _audio = new Lazy<IAudioDevice>(() => RaylibAudioDevice.Open(options.Warn));
         if (open)
@@ -80,6 +85,8 @@ public sealed class RaylibWindow : IDisposable
         // Escape is the back key, not a way out.
         Rl.SetExitKey(KeyboardKey.Null);
         Rl.SetTargetFPS(_options.Paced ? 60 : 0);
+        if (_options.MemoryFile is not null)
+            _hotkeys.Place(WindowMemory.Load(_options.MemoryFile, Screens(), MinimumWidth, MinimumHeight, _options.Warn), Math.Max(_options.Width, MinimumWidth), Math.Max(_options.Height, MinimumHeight));
         _viewport.Refresh();
     }
 
@@ -87,11 +94,25 @@ public sealed class RaylibWindow : IDisposable
 
     public void SetClipboardText(string text) => Rl.SetClipboardText(text);
 
+    private static List<ScreenArea> Screens()
+    {
+        var screens = new List<ScreenArea>();
+        for (var i = 0; i < Rl.GetMonitorCount(); i++)
+        {
+            var at = Rl.GetMonitorPosition(i);
+            screens.Add(new ScreenArea((int)at.X, (int)at.Y, Rl.GetMonitorWidth(i), Rl.GetMonitorHeight(i)));
+        }
+
+        return screens;
+    }
+
     public void Dispose()
     {
         if (_disposed)
             return;
         _disposed = true;
+        if (_open && _options.MemoryFile is not null)
+            WindowMemory.Save(_options.MemoryFile, _hotkeys.Placement, _options.Warn);
         if (_audio.IsValueCreated)
             (_audio.Value as IDisposable)?.Dispose();
         _graphics.Dispose();

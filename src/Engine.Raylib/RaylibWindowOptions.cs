@@ -8,6 +8,9 @@ public sealed class RaylibWindowOptions
     /// <summary>Vsync and 60 fps; off for runners that step as fast as they can.</summary>
     public bool Paced { get; init; } = true;
 
+    /// <summary>The file that remembers the window's place between runs; none for windows that should not (play runs).</summary>
+    public string? MemoryFile { get; init; }
+
     /// <summary>Where F12 screenshots go (the data folder).</summary>
     public required string ScreenshotFolder { get; init; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Input;
 
 namespace Quendral.App;
 
@@ -28,10 +29,14 @@ public static class PlayCommands
         new("restart", PlayPhase.Running, NoArgs(s => s.Restart())),
         new("wait", PlayPhase.Running, Wait),
         new("tap", PlayPhase.Running, Tap),
+        new("hover", PlayPhase.Running, Hover),
+        new("key", PlayPhase.Running, Key),
+        new("hold-key", PlayPhase.Running, HoldKey),
         new("shot", PlayPhase.Running, Shot),
         new("monkey", PlayPhase.Running, Monkey),
         new("expect pref", PlayPhase.Running, ExpectPref),
         new("expect scene", PlayPhase.Running, ExpectScene),
+        new("expect focus", PlayPhase.Running, ExpectFocus),
         new("expect active", PlayPhase.Running, a => ExpectActive(a, true)),
         new("expect inactive", PlayPhase.Running, a => ExpectActive(a, false)),
         new("level", PlayPhase.Running, PlayGameplay.Level),
@@ -141,6 +146,59 @@ public static class PlayCommands
         };
     }
 
+    private static PlayAction Hover(PlayArgs args)
+    {
+        var target = PlayTarget.Parse(args.Rest("target"));
+        return s =>
+        {
+            var found = target.Find(s.Host!.World);
+            if (found is null)
+            {
+                return $"no active object matches '{target.Text}'";
+            }
+
+            s.Hover(found.Position);
+            return null;
+        };
+    }
+
+    private static PlayAction Key(PlayArgs args)
+    {
+        var key = KeyName(args);
+        args.End();
+        return s =>
+        {
+            s.PressKey(key);
+            return null;
+        };
+    }
+
+    private static PlayAction HoldKey(PlayArgs args)
+    {
+        var key = KeyName(args);
+        var seconds = args.Seconds("time");
+        args.End();
+        return s =>
+        {
+            s.HoldKey(key, seconds);
+            return null;
+        };
+    }
+
+    private static Keys KeyName(PlayArgs args)
+    {
+        var names = args.Word("key name");
+        var keys = Keys.None;
+        foreach (var name in names.Split('+'))
+        {
+            keys |= KeyNames.TryParse(name, out var key)
+                ? key
+                : throw new PlayScriptException($"unknown key '{name}' (Escape, Enter, Tab, Shift, Space, H, 1 ... 9; Shift+Tab for both)");
+        }
+
+        return keys;
+    }
+
     private static PlayAction Shot(PlayArgs args)
     {
         var path = args.Rest("file");
@@ -199,6 +257,16 @@ public static class PlayCommands
         {
             var actual = s.Host!.World.Scenes.Active.Name;
             return actual == name ? null : $"the scene is {actual}";
+        };
+    }
+
+    private static PlayAction ExpectFocus(PlayArgs args)
+    {
+        var name = args.Rest("object name or none");
+        return _ =>
+        {
+            var focus = Quendral.Desktop.KeyboardPlay.Instance?.Focus?.Name ?? "none";
+            return focus == name ? null : $"the focus is on {focus}";
         };
     }
 

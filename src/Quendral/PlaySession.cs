@@ -23,6 +23,8 @@ public sealed class PlaySession : IDisposable
     private PreferenceStore? _savedState;
     private ScreenInfo? _screen;
     private UIGameManager? _controller;
+    private Keys _heldKeys;
+    private PointerSample _resting;
 
     public PlaySession(string dataFolder, PlayOutput output, RaylibWindow? window)
     {
@@ -85,7 +87,7 @@ public sealed class PlaySession : IDisposable
             _screen.Height = (int)_window.Viewport.Size.Y;
         }
 
-        host.Step(pointer, false);
+        host.Step(pointer, _heldKeys);
         WatchController();
         host.Draw();
     }
@@ -101,7 +103,7 @@ public sealed class PlaySession : IDisposable
                 return true;
             }
 
-            Frame(default);
+            Frame(_resting);
         }
 
         return done();
@@ -112,13 +114,21 @@ public sealed class PlaySession : IDisposable
         var frames = FramesIn(seconds);
         for (var i = 0; i < frames; i++)
         {
-            Frame(default);
+            Frame(_resting);
         }
+    }
+
+    /// <summary>Leaves the mouse resting over <paramref name="position"/>, button up, for the frames that follow.</summary>
+    public void Hover(Vector2 position)
+    {
+        _resting = new PointerSample(position, false);
+        Frame(_resting);
     }
 
     /// <summary>Press, one frame, release, one frame.</summary>
     public void Tap(Vector2 position)
     {
+        _resting = default;
         Frame(new PointerSample(position, true));
         Frame(new PointerSample(position, false));
     }
@@ -126,6 +136,7 @@ public sealed class PlaySession : IDisposable
     /// <summary>Press at <paramref name="from"/>, <paramref name="moves"/> frames held on the way to <paramref name="to"/>, release there, one more frame.</summary>
     public void Drag(Vector2 from, Vector2 to, int moves)
     {
+        _resting = default;
         Frame(new PointerSample(from, true));
         for (var i = 1; i <= moves; i++)
         {
@@ -139,6 +150,7 @@ public sealed class PlaySession : IDisposable
     /// <summary>Like <see cref="Drag"/> up to the release: the finger stays down at <paramref name="to"/> until <see cref="Release"/>.</summary>
     public void Hold(Vector2 from, Vector2 to, int moves)
     {
+        _resting = default;
         Frame(new PointerSample(from, true));
         for (var i = 1; i <= moves; i++)
         {
@@ -157,6 +169,30 @@ public sealed class PlaySession : IDisposable
         HeldAt = null;
         Frame(new PointerSample(at, false));
         Frame(new PointerSample(at, false));
+    }
+
+    /// <summary>Presses a key for one frame and lets it go for two, so a tap the key makes (Enter) is complete.</summary>
+    public void PressKey(Keys key)
+    {
+        _heldKeys |= key;
+        Frame(_resting);
+        _heldKeys &= ~key;
+        Frame(_resting);
+        Frame(_resting);
+    }
+
+    /// <summary>Holds a key down until that much game time has passed (fast-forward makes it fewer frames), then lets go.</summary>
+    public void HoldKey(Keys key, double seconds)
+    {
+        var until = Time + seconds - GameClock.FixedStep / 2;
+        _heldKeys |= key;
+        while (Time < until)
+        {
+            Frame(_resting);
+        }
+
+        _heldKeys &= ~key;
+        Frame(_resting);
     }
 
     public void Notice(string text) => _output.Notice(text);

@@ -4,7 +4,8 @@ using Engine.UI;
 namespace Quendral.App;
 
 /// <summary>
-/// What a command points at: <c>NAME</c>, <c>@Class</c>, <c>@Class:NAME</c> or <c>#Class.Method</c>.
+/// What a command points at: <c>NAME</c>, <c>@Class</c>, <c>@Class:NAME</c>, <c>#Class.Method</c>
+/// or <c>slot:ITEM</c> (the bar slot holding that item id).
 /// It matches the first active object in tree order, the active scene before the kept objects;
 /// a plain name looks in the current level panel's named objects before that.
 /// </summary>
@@ -13,14 +14,18 @@ public sealed class PlayTarget
     private readonly string? _name;
     private readonly string? _className;
     private readonly string? _binding;
+    private readonly int? _slotItem;
 
-    private PlayTarget(string text, string? name, string? className, string? binding)
+    private PlayTarget(string text, string? name, string? className, string? binding, int? slotItem = null)
     {
+        _slotItem = slotItem;
         Text = text;
         _name = name;
         _className = className;
         _binding = binding;
     }
+
+    private const string SlotPrefix = "slot:";
 
     public string Text { get; }
 
@@ -37,6 +42,13 @@ public sealed class PlayTarget
             }
 
             return new PlayTarget(text, name, className, null);
+        }
+
+        if (text.StartsWith(SlotPrefix, StringComparison.Ordinal))
+        {
+            return int.TryParse(text.AsSpan(SlotPrefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var item)
+                ? new PlayTarget(text, null, null, null, item)
+                : throw new PlayScriptException($"target '{text}' must read slot:ITEM with an item id");
         }
 
         if (text.StartsWith('#'))
@@ -56,6 +68,11 @@ public sealed class PlayTarget
 
     public SceneObject? Find(World world)
     {
+        if (_slotItem is { } item)
+        {
+            return PlayGame.SlotHolding(item)?.SceneObject;
+        }
+
         var inPanel = _className is null && _binding is null ? PlayGame.PanelObject(_name!) : null;
         return inPanel ?? TreeSearch.First(world.Scenes.Active, this, Matches, activeOnly: true) ?? TreeSearch.First(world.Scenes.Persistent, this, Matches, activeOnly: true);
     }

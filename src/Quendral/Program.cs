@@ -111,6 +111,7 @@ public static class Program
         using var window = RaylibWindow.Unopened(new RaylibWindowOptions
         {
             ScreenshotFolder = dataFolder,
+            MemoryFile = Path.Combine(dataFolder, WindowMemory.FileName),
             Info = log.Info,
             Warn = log.Warning,
         });
@@ -154,11 +155,10 @@ public static class Program
             screen.Width = (int)window.Viewport.Size.X;
             screen.Height = (int)window.Viewport.Size.Y;
             var pointer = window.Input.ReadPointer();
-            var back = window.Input.BackPressed();
+            var keys = window.Input.ReadKeys();
             for (var steps = clock.StepsDue(); steps > 0; steps--)
             {
-                host.Step(pointer, back);
-                back = false;
+                host.Step(pointer, keys);
             }
         }
 

@@ -9,6 +9,9 @@ namespace Engine.Input;
 /// pointer has moved <see cref="DragThreshold"/>), drag, release, drag end, click (press and
 /// release on the same handler without a drag), and enter and exit while the finger is down.
 /// The object under the pointer is the topmost hit-testable graphic, front to back in draw order.
+/// While an object is carried (<see cref="Carry"/>), the next press and release are its drag's
+/// end instead: the press updates enter and exit as a drag passing there would, and the release
+/// ends the carried object's drag over what is under the pointer.
 /// </summary>
 public sealed class EventSystem
 {
@@ -25,10 +28,49 @@ public sealed class EventSystem
     private bool _wasDown;
     private bool _dragging;
     private Vector2 _lastPosition;
+    private bool _wasSecondaryDown;
+    private Keys _lastKeys;
+    private SceneObject? _carried;
+    private bool _carryPressed;
+    private Vector2 _queuedTap;
+    private int _queuedTapFrames;
 
     internal EventSystem(World world) => _world = world;
 
-    public bool BackPressed { get; private set; }
+    /// <summary>True on the frame the back key (Escape) went down.</summary>
+    public bool BackPressed => KeyPressed(Keys.Escape);
+
+    public Keys KeysHeld { get; private set; }
+
+    /// <summary>The keys that went down this frame.</summary>
+    public Keys KeysPressed { get; private set; }
+
+    public bool KeyPressed(Keys key) => (KeysPressed & key) != 0;
+
+    public bool KeyHeld(Keys key) => (KeysHeld & key) != 0;
+
+    public bool SecondaryPressedThisFrame { get; private set; }
+
+    /// <summary>The object whose drag the next press and release end, if one is carried.</summary>
+    public SceneObject? Carried => _carried is { IsDestroyed: false } ? _carried : null;
+
+    public void Carry(SceneObject obj)
+    {
+        _carried = obj;
+        _carryPressed = false;
+    }
+
+    public void StopCarrying() => _carried = null;
+
+    /// <summary>Whether this frame's pointer is a queued tap rather than the mouse.</summary>
+    public bool PointerQueued { get; private set; }
+
+    /// <summary>Replaces the pointer of the next two frames by a press and a release at <paramref name="position"/> (a tap made by a key).</summary>
+    public void QueueTap(Vector2 position)
+    {
+        _queuedTap = position;
+        _queuedTapFrames = 2;
+    }
 
     public PointerSample Pointer { get; private set; }
 
@@ -71,9 +113,20 @@ public sealed class EventSystem
         return true;
     }
 
-    internal void Process(PointerSample pointer, bool backPressed)
+    internal void Process(PointerSample pointer, Keys keys)
     {
-        BackPressed = backPressed;
+        KeysPressed = keys & ~_lastKeys;
+        KeysHeld = keys;
+        _lastKeys = keys;
+        SecondaryPressedThisFrame = pointer.SecondaryDown && !_wasSecondaryDown;
+        _wasSecondaryDown = pointer.SecondaryDown;
+        PointerQueued = _queuedTapFrames > 0;
+        if (_queuedTapFrames > 0)
+        {
+            pointer = new PointerSample(_queuedTap, _queuedTapFrames == 2);
+            _queuedTapFrames--;
+        }
+
         Pointer = pointer;
         PressedThisFrame = pointer.Down && !_wasDown;
         ReleasedThisFrame = !pointer.Down && _wasDown;
@@ -83,7 +136,11 @@ public sealed class EventSystem
         _event.Delta = position - _lastPosition;
         _event.Hit = hit;
 
-        if (PressedThisFrame)
+        if (Carried is not null && (PressedThisFrame || _carryPressed))
+        {
+            ProcessCarry(hit);
+        }
+        else if (PressedThisFrame)
         {
             _event.PressPosition = position;
             _event.Delta = Vector2.Zero;
@@ -137,6 +194,24 @@ public sealed class EventSystem
 
         _wasDown = pointer.Down;
         _lastPosition = position;
+    }
+
+    private void ProcessCarry(SceneObject? hit)
+    {
+        _event.Dragging = true;
+        if (Pointer.Down)
+        {
+            _carryPressed = true;
+            UpdateHover(hit);
+            return;
+        }
+
+        var carried = _carried!;
+        _carried = null;
+        _carryPressed = false;
+        Execute<IEndDragHandler>(carried, static (h, e) => h.OnEndDrag(e));
+        _event.Dragging = false;
+        UpdateHover(null);
     }
 
     private SceneObject? HitTest(SceneObject obj, Vector2 position, bool blocksAbove)

@@ -5,6 +5,6 @@ public interface IInputSource
 {
     PointerSample ReadPointer();
 
-    /// <summary>True on the frame the back key (Escape on the desktop) went down.</summary>
-    bool BackPressed();
+    /// <summary>The keys held now (Escape is the back key on the desktop).</summary>
+    Keys ReadKeys();
 }

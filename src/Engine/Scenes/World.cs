@@ -11,7 +11,7 @@ namespace Engine.Scenes;
 
 /// <summary>
 /// The running game: its clock, scenes, behaviours, routines, tweens, input and services.
-/// <see cref="Step"/> runs one fixed frame: input events, start steps, updates, routines,
+/// <see cref="Step(PointerSample, Keys)"/> runs one fixed frame: input events, start steps, updates, routines,
 /// tweens, then the end of the frame (destruction, scene loads).
 /// </summary>
 public sealed class World
@@ -75,13 +75,15 @@ public sealed class World
     /// anything that still escapes (a scene that cannot be built, the audio) ends this frame
     /// early as a fault, and the next frame runs as usual.
     /// </summary>
-    public void Step(PointerSample pointer, bool backPressed)
+    public void Step(PointerSample pointer, bool backPressed) => Step(pointer, backPressed ? Keys.Escape : Keys.None);
+
+    public void Step(PointerSample pointer, Keys keys)
     {
         CurrentWorld.Value = this;
         try
         {
             Clock.Advance();
-            Events.Process(pointer, backPressed);
+            Events.Process(pointer, keys);
             Lifecycle.RunFrame();
             Routines.Tick();
             Tweens.Tick();

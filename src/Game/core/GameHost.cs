@@ -8,6 +8,7 @@ using Engine.Resources;
 using Engine.Scenes;
 using Engine.Storage;
 using Quendral.Art.Kit;
+using Quendral.Level;
 using Quendral.Platform;
 
 namespace Quendral.Core;
@@ -115,9 +116,17 @@ public sealed class GameHost
         Step(default, false);
     }
 
-    public void Step(PointerSample pointer, bool backPressed)
+    public void Step(PointerSample pointer, bool backPressed) => Step(pointer, backPressed ? Keys.Escape : Keys.None);
+
+    /// <summary>One frame of the game; while the player fast-forwards a scripted sequence, three more with the same input.</summary>
+    public void Step(PointerSample pointer, Keys keys)
     {
-        World.Step(pointer, backPressed);
+        World.Step(pointer, keys);
+        for (var extra = 1; extra < FastForward.Speed && FastForward.Active(World); extra++)
+        {
+            World.Step(pointer, keys);
+        }
+
         if (Renderer is not null)
         {
             Renderer.DefaultFace = _fonts!.FaceFor(LocalizationManager.Instance?.LanguageIndex ?? LanguageRule.English, Log);

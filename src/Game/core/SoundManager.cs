@@ -5,7 +5,8 @@ namespace Quendral.Core;
 /// <summary>
 /// All sound: the music channel, a second music channel for ambience over the music, and the
 /// effect channel. Switching music or effects off sets their volume to 0; sounds go on being
-/// started and become audible when switched on again.
+/// started and become audible when switched on again. A switched-on channel plays at its full
+/// volume scaled by the player's volume slider (<see cref="DesktopSettings"/>).
 /// </summary>
 public sealed class SoundManager : Singleton1<SoundManager>
 {
@@ -72,13 +73,21 @@ public sealed class SoundManager : Singleton1<SoundManager>
 
     public void ListenBgm()
     {
-        bgm.Volume = MusicVolume;
-        bgm2.Volume = MusicVolume;
+        var volume = MusicVolume * DesktopSettings.Volume(World.Preferences, DesktopSettings.MusicVolumeKey);
+        bgm.Volume = volume;
+        bgm2.Volume = volume;
     }
 
     public void MuteEffect() => effect.Volume = 0;
 
-    public void ListenEffect() => effect.Volume = EffectVolume;
+    public void ListenEffect() => effect.Volume = EffectVolume * DesktopSettings.Volume(World.Preferences, DesktopSettings.EffectVolumeKey);
+
+    /// <summary>Stores a slider's volume and applies it at once to a channel that is switched on.</summary>
+    public void SetVolume(string key, float volume)
+    {
+        DesktopSettings.SetVolume(World.Preferences, key, volume);
+        Init();
+    }
 
     private static void Play(AudioChannel channel, SoundType soundType, bool isLoop)
     {

@@ -6,12 +6,16 @@ using Quendral.Platform;
 
 namespace Quendral.Level;
 
-/// <summary>What the success and failure panels share: the ending's picture, or the plain one for an ending without a name.</summary>
+/// <summary>
+/// What the success and failure panels share: the ending's picture and its name in the game's
+/// language, or the plain picture for an ending without a name.
+/// </summary>
 [TakesPointer]
 public abstract class EndingPanel : Behaviour
 {
     public Image? achievementImage;
     public Image? normalImage;
+    public Label? endingName;
 
     protected void Show(string achievementName)
     {
@@ -25,6 +29,12 @@ public abstract class EndingPanel : Behaviour
 
         achievementImage?.SceneObject.SetActive(named);
         normalImage?.SceneObject.SetActive(!named);
+        if (endingName is not null)
+        {
+            var language = Core.LocalizationManager.Instance?.LanguageIndex ?? Core.LanguageRule.English;
+            endingName.Text = named ? AchievementManager.Instance?.TitleOf(achievementName, language) ?? achievementName : "";
+            endingName.SceneObject.SetActive(named);
+        }
     }
 }
 

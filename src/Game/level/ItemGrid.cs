@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
+using Engine.Tweening;
 using Engine.UI;
 using Quendral.Core;
 
@@ -10,7 +11,9 @@ namespace Quendral.Level;
 /// One slot of the bar, and the whole drag of its item: the icon lifts on press, grows when the
 /// drag starts, follows the pointer, and on release the item is offered to the registered drop
 /// target or the merge slot before the icon returns. Events come in the order press, drag start,
-/// drag moves, release, drag end (a tap gives press, release, click).
+/// drag moves, release, drag end (a tap gives press, release, click). A click on a filled slot
+/// chooses its item instead: the icon follows the pointer, and the next click ends the drag there
+/// (<see cref="Choose"/>).
 /// </summary>
 public class ItemGrid : PointerTrigger
 {
@@ -22,6 +25,11 @@ public class ItemGrid : PointerTrigger
     public Sprite? _icon_on;
     public Sprite? _icon_off;
     private event Action? OnAction;
+    public const float RefusedShakeTime = 0.3f;
+    public const float RefusedShakeStrength = 12f;
+
+    private static readonly Engine.Graphics.Color ChosenTint = new(1f, 0.82f, 0.4f, 1f);
+
     private SceneObject? _homeParent;
     private int _homeIndex;
 
@@ -73,6 +81,11 @@ public class ItemGrid : PointerTrigger
         }
 
         OnAction = null;
+        if (IsChosen)
+        {
+            PutBack();
+        }
+
         if (UIGameManager.Instance is { currentLevel: > 0 } controller)
         {
             controller.HideItemPack();
@@ -82,6 +95,46 @@ public class ItemGrid : PointerTrigger
     }
 
     public bool Contains(string name) => _item?.name == name;
+
+    /// <summary>The item is chosen by a click: the next press and release drop it where they are.</summary>
+    public bool IsChosen => World.Events.Carried == SceneObject;
+
+    /// <summary>Picks the item up for a click-then-click use: lifted and following the pointer, the slot marked.</summary>
+    public void Choose()
+    {
+        if (!InputAllowed || _item is null || UIGameManager.Instance is not { } controller)
+        {
+            return;
+        }
+
+        World.Events.Carry(SceneObject);
+        LeaveHome();
+        controller.currentItemGrid = this;
+        if (_icon is not null)
+        {
+            _icon.SceneObject.LocalScale = new System.Numerics.Vector2(1.5f);
+            DraggedIcon.Follow(this, World.Events.Pointer.Position);
+        }
+
+        Mark(true);
+    }
+
+    /// <summary>Puts a chosen item back into its slot without dropping it anywhere.</summary>
+    public void PutBack()
+    {
+        if (IsChosen)
+        {
+            World.Events.StopCarrying();
+        }
+
+        ResetIcon();
+        GoHome();
+        Mark(false);
+        if (UIGameManager.Instance is { } controller && controller.currentItemGrid == this)
+        {
+            controller.currentItemGrid = null;
+        }
+    }
 
     public void On() => Switch(true);
 
@@ -113,13 +166,7 @@ public class ItemGrid : PointerTrigger
             return;
         }
 
-        if (ItemPack.Instance?.DragTrans is { } dragParent && SceneObject.Parent != dragParent)
-        {
-            _homeParent = SceneObject.Parent;
-            _homeIndex = SceneObject.SiblingIndex;
-            SceneObject.SetParent(dragParent, keepWorldPosition: true);
-        }
-
+        LeaveHome();
         if (InputAllowed)
         {
             UIGameManager.Instance!.currentItemGrid = this;
@@ -144,6 +191,7 @@ public class ItemGrid : PointerTrigger
         if (InputAllowed && _item is not null)
         {
             OnAction?.Invoke(this, EventArgs.Empty);
+            Choose();
         }
     }
 
@@ -160,7 +208,7 @@ public class ItemGrid : PointerTrigger
         // A drag that ends while input is locked must not leave the icon following the pointer.
         if (!controller.isGameStart || _item is null)
         {
-            ResetIcon();
+            PutBack();
             controller.currentItemGrid = null;
             return;
         }
@@ -169,20 +217,29 @@ public class ItemGrid : PointerTrigger
         var onTarget = target is not null
             && ((target.Tag == Constant.InteractionTag && target.Id == controller.enterId)
                 || (target.Parent is not null && target.Parent.Id == controller.enterId));
+        var taken = false;
         if (onTarget && controller.enterAction is { } action)
         {
             action();
             controller.enterAction = null;
             controller.enterId = 0;
+            taken = true;
         }
 
+        var onBar = target?.Tag is Constant.MergeItem or Constant.NormalItem;
         if (target?.Tag == Constant.MergeItem && prop is not null && _item is not null)
         {
             ItemPack.Instance?.PutInMerge(prop);
         }
 
-        ResetIcon();
+        PutBack();
         controller.currentItemGrid = null;
+
+        // A drop nothing answers shakes the slot, so the player sees the item came back.
+        if (!taken && !onBar && _item is not null)
+        {
+            SceneObject.DoShakePosition(RefusedShakeTime, RefusedShakeStrength);
+        }
     }
 
     private static bool InputAllowed => UIGameManager.Instance is { isGameStart: true };
@@ -196,6 +253,25 @@ public class ItemGrid : PointerTrigger
 
         _icon.SceneObject.LocalPosition = System.Numerics.Vector2.Zero;
         _icon.SceneObject.LocalScale = System.Numerics.Vector2.One;
+    }
+
+    // Under the drag parent the slot and its icon draw above the level.
+    private void LeaveHome()
+    {
+        if (ItemPack.Instance?.DragTrans is { } dragParent && SceneObject.Parent != dragParent)
+        {
+            _homeParent = SceneObject.Parent;
+            _homeIndex = SceneObject.SiblingIndex;
+            SceneObject.SetParent(dragParent, keepWorldPosition: true);
+        }
+    }
+
+    private void Mark(bool chosen)
+    {
+        if (GetBehaviour<Image>() is { } image)
+        {
+            image.Color = chosen ? ChosenTint : Engine.Graphics.Color.White;
+        }
     }
 
     private void GoHome()

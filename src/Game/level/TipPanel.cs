@@ -23,7 +23,10 @@ public sealed class TipPanel : Behaviour, IPointerClickHandler
         }
     }
 
-    public void OnPointerClick(PointerEvent e)
+    public void OnPointerClick(PointerEvent e) => Close();
+
+    /// <summary>Closes the popup as a tap does (Escape too): its callback runs once.</summary>
+    public void Close()
     {
         var callback = _mBackCall;
         _mBackCall = null;

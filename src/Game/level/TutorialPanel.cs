@@ -8,9 +8,12 @@ using Quendral.Core;
 
 namespace Quendral.Level;
 
-/// <summary>The overlay over the tutorial level: a hand shows tap, select and drag, then the enter button closes it.</summary>
+/// <summary>
+/// The overlay over the tutorial level: a hand shows tap, select and drag, then the enter button
+/// closes it. A click on it hurries the demonstration on (see <see cref="FastForward"/>).
+/// </summary>
 [TakesPointer]
-public sealed class TutorialPanel : NamedPanel
+public sealed class TutorialPanel : NamedPanel, IPointerClickHandler
 {
     public const float HandMoveTime = 2f;
     public const float StepTime = 3.2f;
@@ -19,18 +22,27 @@ public sealed class TutorialPanel : NamedPanel
 
     private TimedRoutine? _demonstration;
 
+    /// <summary>The demonstration is still on its way to the enter button.</summary>
+    public bool Demonstrating => _demonstration is { IsRunning: true } && SceneObject.ActiveInHierarchy;
+
+    /// <summary>The player clicked to see it faster.</summary>
+    public bool Hurried { get; private set; }
+
     /// <summary>Seconds from showing the overlay to its enter button.</summary>
     public static float DemonstrationTime => 0.5f + 1f + 1f + 0.5f + 0.5f + StepTime + StepTime + HandMoveTime;
 
     protected override void OnEnable()
     {
         ResetObjects();
+        Hurried = false;
         _demonstration?.Stop();
         _demonstration = StartRoutine(Demonstration());
         text?.SceneObject.SetActive(false);
     }
 
     public SceneObject? GetGameObject(string name) => GetObj(name);
+
+    public void OnPointerClick(PointerEvent e) => Hurried = Demonstrating;
 
     public void OnEnterBtn()
     {

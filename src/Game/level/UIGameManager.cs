@@ -81,6 +81,12 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
     public event Action<bool, string, int>? EndingReached;
 
+    /// <summary>The first-play intro is playing.</summary>
+    public bool PrologueShown => first is { ActiveInHierarchy: true };
+
+    /// <summary>An ending panel (or the end of the story) is on screen.</summary>
+    public bool EndingPanelShown => SuccessPanel is { ActiveInHierarchy: true } || FailedPanel is { ActiveInHierarchy: true } || over is { ActiveInHierarchy: true };
+
     public void AddInitHandle(InitHandle handle) => m_InitHandle += handle;
 
     public void RemoveInitHandle(InitHandle handle) => m_InitHandle -= handle;
@@ -95,7 +101,10 @@ public sealed class UIGameManager : Singleton1<UIGameManager>
 
         isGameStart = true;
         currentLevel = ReadLevel();
-        if (currentLevel == 0)
+
+        // A brand-new player's first level 1 begins with the prologue, which then opens the tutorial.
+        var newPlayer = !World.Preferences.HasKey(Constant.Tutorial) && !World.Preferences.HasKey(Constant.First);
+        if (currentLevel == 0 || (currentLevel == 1 && newPlayer && first is not null))
         {
             ShowFirstPlayIntro();
             return;

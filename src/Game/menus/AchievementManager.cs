@@ -85,6 +85,9 @@ public sealed class AchievementManager : RecordCollection<AchievementManager, Ac
 
     public string? GetAchievementName2(int id) => Array.Find(Records, r => r.id == id)?.achievementName;
 
+    /// <summary>The ending's title in that language, or null for a name no record has.</summary>
+    public string? TitleOf(string name, int languageIndex) => Array.Find(Records, r => r.achievementName == name)?.title.Get(languageIndex);
+
     public Sprite? GetSpAchievementByName(string name) => Array.Find(Records, r => r.achievementName == name)?.sprite;
 
     /// <summary>For each story level 1 to 24, the ids of its records in data order.</summary>

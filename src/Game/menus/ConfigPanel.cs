@@ -85,6 +85,7 @@ public sealed class ConfigPanel : Behaviour
     {
         PlayButtonSound();
         GameManager.Instance?.Comment();
+        Desktop.Toast.Instance?.Show("RateNotice");
         SceneObject.SetActive(false);
     }
 

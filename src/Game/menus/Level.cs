@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Input;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Tweening;
@@ -15,7 +16,7 @@ namespace Quendral.Menus;
 /// filled first), and the tap that starts the level. A page template's buttons are named "level1"
 /// to "level6"; once the page is known each is renamed "Level" + its level, its lock "Lock" + level.
 /// </summary>
-public sealed class Level : Behaviour
+public sealed class Level : Behaviour, IPointerClickHandler
 {
     private const float StarSpacing = 58;
     private const float SealDelay = 0.5f;
@@ -55,6 +56,16 @@ public sealed class Level : Behaviour
     protected override void Start() => _button?.AddListener(OnClick, "Level.OnClick");
 
     public int GetLevel() => level;
+
+    /// <summary>A tap on a locked level opens nothing; its padlock shakes with the closing sound so the tap is seen.</summary>
+    public void OnPointerClick(PointerEvent e)
+    {
+        if (_button is { Interactable: false } && panel is { ActiveSelf: true })
+        {
+            SoundManager.Instance?.PlayEffect(SoundType.CloseWindows);
+            (panel.FindChild("LockIcon") ?? panel).DoShakePosition(0.3f, 10f);
+        }
+    }
 
     public void ChangeLevel()
     {

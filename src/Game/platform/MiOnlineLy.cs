@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Scenes;
 using Quendral.Core;
 
@@ -38,7 +39,7 @@ public sealed class MiOnlineLy : Behaviour
 
     protected override void Update()
     {
-        if (World.Events.BackPressed)
+        if (World.Events.KeyHeld(Keys.Escape))
         {
             exit();
         }

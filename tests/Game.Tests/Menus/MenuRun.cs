@@ -15,7 +15,12 @@ public sealed class MenuRun : IDisposable
 
     public World World => Run.Host.World;
 
-    public static MenuRun Start(Action<PreferenceStore>? seed = null) => new(GameRun.Start(seed: seed));
+    /// <summary>The menu of a player past the user agreement.</summary>
+    public static MenuRun Start(Action<PreferenceStore>? seed = null) => new(GameRun.Start(seed: prefs =>
+    {
+        prefs.SetInt(Constant.UserAgreementResult, 1);
+        seed?.Invoke(prefs);
+    }));
 
     /// <summary>Any object of the menu scene by name, active or not.</summary>
     public SceneObject Object(string name) =>

@@ -25,6 +25,7 @@ internal sealed class EffectFamily : IPictureFamily
         ["exclaim"] = (c, r, _) => Marks.Exclaim(c, r),
         ["aim"] = (c, r, _) => Marks.Aim(c, r),
         ["ripple"] = (c, r, _) => Marks.Ripple(c, r),
+        ["hotspot"] = (c, r, _) => Marks.Hotspot(c, r),
         ["sweat"] = (c, r, _) => Marks.Sweat(c, r),
         ["anger"] = (c, r, _) => Marks.Anger(c, r),
         ["heart"] = (c, r, _) => Marks.Heart(c, r),

@@ -99,6 +99,16 @@ internal static class Marks
         Ink.Stroke(canvas, ring, SKColors.White, 2);
     }
 
+    /// <summary>A warm glowing ring, laid over whatever reacts; tinted, it is also the keyboard's focus ring.</summary>
+    public static void Hotspot(SKCanvas canvas, SKRect r)
+    {
+        var radius = Math.Min(r.Width, r.Height) / 2 - 6;
+        using var ring = Shapes.Circle(r.MidX, r.MidY, radius);
+        Ink.Stroke(canvas, ring, new SKColor(255, 255, 255, 70), 12);
+        Ink.Stroke(canvas, ring, new SKColor(255, 255, 255, 140), 7);
+        Ink.Stroke(canvas, ring, SKColors.White, 3.5f);
+    }
+
     public static void Sweat(SKCanvas canvas, SKRect r)
     {
         using var drop = new SKPath();

@@ -124,6 +124,16 @@ internal static class Glyphs
                 p.MoveTo(X(0.4f), Y(0.88f));
                 p.LineTo(X(0.6f), Y(0.88f));
                 break;
+            case "lamp":
+                // A hanging lantern: its caps, the round body, and the tassel.
+                p.MoveTo(X(0.32f), Y(0.08f));
+                p.LineTo(X(0.68f), Y(0.08f));
+                p.AddOval(SKRect.Create(X(0.14f), Y(0.16f), b.Width * 0.72f, b.Height * 0.6f));
+                p.MoveTo(X(0.32f), Y(0.84f));
+                p.LineTo(X(0.68f), Y(0.84f));
+                p.MoveTo(X(0.5f), Y(0.84f));
+                p.LineTo(X(0.5f), Y(1.02f));
+                break;
             case "settings":
                 stroked = false;
                 Gear(p, new SKPoint(b.MidX, b.MidY), b.Width * 0.55f);
