@@ -1,4 +1,5 @@
 using Engine.Scenes;
+using Engine.UI;
 using Quendral.Level;
 
 namespace Quendral.App;
@@ -75,13 +76,14 @@ public static class PlayGame
         }
     }
 
-    /// <summary>The current level panel's named objects that are shown.</summary>
+    /// <summary>The current level panel's objects that are shown and take the pointer.</summary>
     public static void ShownPanelObjects(List<SceneObject> into)
     {
         into.Clear();
         foreach (var obj in Controller?.scene?.gameObjects ?? [])
         {
-            if (obj is { IsDestroyed: false, ActiveInHierarchy: true })
+            // Only what a finger can land on: decorations let the pointer through.
+            if (obj is { IsDestroyed: false, ActiveInHierarchy: true } && obj.GetBehaviour<Image>() is { RaycastTarget: true })
             {
                 into.Add(obj);
             }
