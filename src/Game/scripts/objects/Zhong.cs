@@ -77,6 +77,8 @@ public sealed class Zhong : BaseProp
         }
         else
         {
+            CloseObj("XiaoFenOnDesk");
+            OpenObj("XiaoFenOnDeskJing");
             OpenObj("FireMuBan2");
             MoveTo("FireMuBan2", "FireMuBan2End", 1.5f, () => GameOver(""));
         }

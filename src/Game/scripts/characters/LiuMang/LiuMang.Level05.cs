@@ -53,7 +53,6 @@ public sealed partial class LiuMang
             OpenObj("Wen2");
             StartDelety(0.5f, () =>
             {
-                ShowOwnImage(false);
                 OpenObj("NpcCut2");
                 CloseObj("XiaoZiZhuan2");
                 OpenObj("XiaoZiDown");

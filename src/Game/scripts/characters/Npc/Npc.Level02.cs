@@ -23,11 +23,14 @@ public sealed partial class Npc
     public void TakeXiangLian() => GirlStepsForward(() =>
     {
         ShowOwnImage(false);
+        CloseObj("Trade");
         OpenObj("NpcZhao");
         StartDelety(1f, () =>
         {
             CloseObj("NpcZhao");
             OpenObj("NpcTake");
+            CloseObj("RobeGold");
+            CloseObj("XiaoFenZhan2");
             OpenObj("XiaoFenSmile");
             GameCompelete("古装");
         });
