@@ -45,14 +45,21 @@ public static class TextLayout
         }
     }
 
-    // A unit is a word with its trailing spaces, or one wide (CJK) character with any closing punctuation after it.
+    // A unit is a word with its trailing spaces, or one wide (CJK) character with any opening
+    // punctuation before it and any closing punctuation after it, so no line ends on an opening bracket.
     private static string NextUnit(string text, int start) => text.Substring(start, NextUnitLength(text, start));
 
     private static int NextUnitLength(string text, int start)
     {
         if (IsWide(text[start]))
         {
-            var end = start + (char.IsHighSurrogate(text[start]) && start + 1 < text.Length ? 2 : 1);
+            var first = start;
+            while (first + 1 < text.Length && IsOpeningPunctuation(text[first]) && IsWide(text[first + 1]))
+            {
+                first++;
+            }
+
+            var end = first + (char.IsHighSurrogate(text[first]) && first + 1 < text.Length ? 2 : 1);
             while (end < text.Length && IsClosingPunctuation(text[end]))
             {
                 end++;
@@ -76,6 +83,8 @@ public static class TextLayout
     }
 
     private static bool IsWide(char c) => c >= 0x2E80 && !(c >= 0xFF61 && c <= 0xFF9F) || char.IsSurrogate(c);
+
+    private static bool IsOpeningPunctuation(char c) => c is '「' or '『' or '（';
 
     private static bool IsClosingPunctuation(char c) => c is '，' or '。' or '！' or '？' or '、' or '」' or '』' or '）' or '：' or '；' or ',' or '.' or '!' or '?' or '…';
 }
