@@ -157,6 +157,8 @@ public sealed class PlaySession : IDisposable
             Frame(new PointerSample(Vector2.Lerp(from, to, i / (float)moves), true));
         }
 
+        // The waits and keys that follow keep the finger down where it stopped.
+        _resting = new PointerSample(to, true);
         HeldAt = to;
     }
 
@@ -167,6 +169,7 @@ public sealed class PlaySession : IDisposable
     {
         var at = HeldAt ?? default;
         HeldAt = null;
+        _resting = default;
         Frame(new PointerSample(at, false));
         Frame(new PointerSample(at, false));
     }

@@ -15,6 +15,9 @@ public sealed class BackKey : Singleton1<BackKey>
     // The buttons that close or leave what they stand on; the topmost shown one is Escape's.
     private static readonly string[] BackBindings =
     [
+        "AgreementDialog.Decline",
+        "RewardedVideoOverlay.Close",
+        "InterstitialOverlay.Close",
         "GalleryClose.Close",
         "ConfigPanel.CloseBtn",
         "UIGameManager.ClosePanel",

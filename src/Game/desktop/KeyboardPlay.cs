@@ -169,7 +169,10 @@ public sealed class KeyboardPlay : Singleton1<KeyboardPlay>
 
     private void ChooseSlot(int index)
     {
-        if (ItemPack.Instance is { } pack && pack.SceneObject.ActiveInHierarchy && index < pack.itemGrids.Length)
+        // A slot under a popup or a panel is out of the key's reach as it is out of a tap's; chosen
+        // there, it would take the next click as its drop and leave the panel open.
+        if (ItemPack.Instance is { } pack && pack.SceneObject.ActiveInHierarchy && index < pack.itemGrids.Length
+            && ReactingObjects.TapReaches(pack.itemGrids[index].SceneObject))
         {
             ChosenItem.Toggle(World, pack.itemGrids[index]);
         }
