@@ -6,7 +6,7 @@ using Quendral.Level;
 namespace Quendral.Desktop;
 
 /// <summary>
-/// Escape, the desktop's back key: it puts a chosen item back, else closes the topmost popup,
+/// Escape, the desktop's back key: it waits while an item is being dragged, puts a chosen item back, else closes the topmost popup,
 /// dialog or panel through its own close button, else goes back out of a level like the level's
 /// back button; on the start panel it asks whether to quit, and a second Escape quits.
 /// </summary>
@@ -45,7 +45,9 @@ public sealed class BackKey : Singleton1<BackKey>
 
     public void Back()
     {
-        if (ChosenItem.PutBack(World))
+        // An item still held by the finger goes back to its slot when the finger lets go;
+        // leaving the level under it would drop the player out of a move half made.
+        if (World.Events.IsDragging || ChosenItem.PutBack(World))
         {
             return;
         }
