@@ -6,21 +6,15 @@ namespace Quendral.Platform;
 /// <summary>The one door of the game's ad requests; it hands each to <see cref="MiAd"/>.</summary>
 public sealed class AdmobInterface : Behaviour
 {
-    private static AdmobInterface? _instance
-    {
-        get => GameSlot<AdmobInterface>.Value;
-        set => GameSlot<AdmobInterface>.Value = value;
-    }
-
     public MiAd? miad;
 
-    public static AdmobInterface? instance => _instance is { SceneObject.IsDestroyed: false } live ? live : null;
+    public static AdmobInterface? instance => GameSlot<AdmobInterface>.Live;
 
     protected override void Awake()
     {
         if (instance is null)
         {
-            _instance = this;
+            GameSlot<AdmobInterface>.Value = this;
             World.Scenes.KeepAcrossLoads(SceneObject);
         }
         else if (instance != this)

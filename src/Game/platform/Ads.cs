@@ -31,12 +31,6 @@ public sealed class Ads : Behaviour
 {
     public const float PanelSeconds = 2;
 
-    private static Ads? _instance
-    {
-        get => GameSlot<Ads>.Value;
-        set => GameSlot<Ads>.Value = value;
-    }
-
     public string placementId = "rewardedVideo";
     public SceneObject? waitPanel;
     public SceneObject? textPanel;
@@ -47,11 +41,15 @@ public sealed class Ads : Behaviour
     private TimedRoutine? _waitHide;
     private TimedRoutine? _textHide;
 
-    public static Ads? Instance => _instance is { SceneObject.IsDestroyed: false } live ? live : null;
+    public static Ads? Instance => GameSlot<Ads>.Live;
 
     protected override void Start()
     {
-        _instance ??= this;
+        if (Instance is null)
+        {
+            GameSlot<Ads>.Value = this;
+        }
+
         if (service is { IsSupported: true })
         {
             service.Initialize(settings?.videoServiceGameId ?? "", false);

@@ -10,21 +10,15 @@ namespace Quendral.Platform;
 /// </summary>
 public sealed class MiOnlineLy : Behaviour
 {
-    private static MiOnlineLy? _instance
-    {
-        get => GameSlot<MiOnlineLy>.Value;
-        set => GameSlot<MiOnlineLy>.Value = value;
-    }
-
     public IJavaObject? jo;
 
-    public static MiOnlineLy? instance => _instance is { SceneObject.IsDestroyed: false } live ? live : null;
+    public static MiOnlineLy? instance => GameSlot<MiOnlineLy>.Live;
 
     protected override void Awake()
     {
         if (instance is null)
         {
-            _instance = this;
+            GameSlot<MiOnlineLy>.Value = this;
 
             // The back key is heard in every scene.
             World.Scenes.KeepAcrossLoads(SceneObject);
