@@ -107,8 +107,9 @@ internal sealed unsafe class RaylibGraphicsDevice(ViewportTracker viewport, Scre
             return;
         var position = parts.RotationDegrees == 0f ? SnapToPixel(parts.Translation) : parts.Translation;
         var font = _fonts.Find(face);
+        var prepared = font.Prepare(text);
         fixed (byte* utf8 = _utf8.Encode(text))
-            Rl.DrawTextPro(font.Font, (sbyte*)utf8, position, Vector2.Zero, parts.RotationDegrees, size, size * font.Spacing, PremultipliedColor.From(color));
+            Rl.DrawTextPro(prepared, (sbyte*)utf8, position, Vector2.Zero, parts.RotationDegrees, size, size * font.Spacing, PremultipliedColor.From(color));
     }
 
     public Vector2 MeasureText(string face, string text, float fontSize)
@@ -116,8 +117,9 @@ internal sealed unsafe class RaylibGraphicsDevice(ViewportTracker viewport, Scre
         if (string.IsNullOrEmpty(text) || fontSize <= 0f)
             return new Vector2(0f, Math.Max(fontSize, 0f));
         var font = _fonts.Find(face);
+        var prepared = font.Prepare(text);
         fixed (byte* utf8 = _utf8.Encode(text))
-            return Rl.MeasureTextEx(font.Font, (sbyte*)utf8, fontSize, fontSize * font.Spacing);
+            return Rl.MeasureTextEx(prepared, (sbyte*)utf8, fontSize, fontSize * font.Spacing);
     }
 
     public void EndFrame()

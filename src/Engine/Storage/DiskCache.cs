@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Engine.Storage;
@@ -13,10 +13,12 @@ namespace Engine.Storage;
 /// </summary>
 public sealed class DiskCache(string folder, Action<string> warn)
 {
-    // Trailer: checksum (32 bytes), payload length (8), magic (4). The payload stays at the front of the array.
-    private const int ChecksumBytes = 32;
+    // Trailer: checksum (16 bytes), payload length (8), magic (4). The payload stays at the front of the array.
+    // The hash guards against damage and stale keys, not against an attacker, who could write the
+    // folder anyway; a cryptographic one cost a library load and 5 MB at every start.
+    private const int ChecksumBytes = 16;
     private const int TrailerBytes = ChecksumBytes + 8 + 4;
-    private const uint Magic = 0x31435144;
+    private const uint Magic = 0x32435144;
 
     private int _writeWarned;
 
@@ -31,7 +33,7 @@ public sealed class DiskCache(string folder, Action<string> warn)
             text.Append(part.Length).Append(':').Append(part).Append('\n');
         }
 
-        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())).AsSpan(0, 16));
+        return Convert.ToHexStringLower(XxHash128.Hash(Encoding.UTF8.GetBytes(text.ToString())));
     }
 
     /// <summary>The entry's payload as <c>data[0..length)</c>, or false when there is none or it was damaged.</summary>
@@ -70,7 +72,7 @@ public sealed class DiskCache(string folder, Action<string> warn)
         {
             Directory.CreateDirectory(Folder);
             Span<byte> trailer = stackalloc byte[TrailerBytes];
-            SHA256.HashData(payload, trailer[..ChecksumBytes]);
+            XxHash128.Hash(payload, trailer[..ChecksumBytes]);
             BinaryPrimitives.WriteInt64LittleEndian(trailer[ChecksumBytes..], payload.Length);
             BinaryPrimitives.WriteUInt32LittleEndian(trailer[(ChecksumBytes + 8)..], Magic);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -107,7 +109,7 @@ public sealed class DiskCache(string folder, Action<string> warn)
         }
 
         Span<byte> checksum = stackalloc byte[ChecksumBytes];
-        SHA256.HashData(file.AsSpan(0, length), checksum);
+        XxHash128.Hash(file.AsSpan(0, length), checksum);
         return checksum.SequenceEqual(trailer[..ChecksumBytes]);
     }
 
