@@ -121,6 +121,9 @@ public static class Program
             var built = GameHost.Create(new HostSettings(dataFolder, language) { Graphics = window.Graphics, Audio = window.Audio, Screen = screen }, log);
             built.Boot();
             built.Step(default, false);
+            // What the set-up parsed is garbage now: collected before the first frame's pixels
+            // arrive, it never adds to the window's peak memory. Off the main thread, it costs no wait.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             built.RenderAhead();
             return built;
         });

@@ -30,5 +30,23 @@ internal static class PremultipliedColor
         }
     }
 
+    /// <summary>Premultiplies in place, a large picture in bands side by side: the first frame waits for it.</summary>
+    public static void PremultiplyInPlace(byte[] rgba, int byteCount)
+    {
+        const int band = 256 * 1024;
+        if (byteCount <= band)
+        {
+            Premultiply(rgba.AsSpan(0, byteCount), rgba.AsSpan(0, byteCount));
+            return;
+        }
+
+        Parallel.For(0, (byteCount + band - 1) / band, i =>
+        {
+            var start = i * band;
+            var pixels = rgba.AsSpan(start, Math.Min(band, byteCount - start));
+            Premultiply(pixels, pixels);
+        });
+    }
+
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
 }

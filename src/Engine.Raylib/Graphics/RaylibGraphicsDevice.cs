@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Engine.Graphics;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -25,22 +24,17 @@ internal sealed unsafe class RaylibGraphicsDevice(ViewportTracker viewport, Scre
             rgba = new byte[width * height * 4];
         }
 
-        var byteCount = width * height * 4;
-        var premultiplied = (byte*)NativeMemory.Alloc((nuint)byteCount);
-        try
+        var pixels = rgba.AsSpan(0, width * height * 4);
+        PremultipliedColor.PremultiplyInPlace(rgba, pixels.Length);
+        fixed (byte* data = pixels)
         {
-            PremultipliedColor.Premultiply(rgba.AsSpan(0, byteCount), new Span<byte>(premultiplied, byteCount));
-            var image = new Image { Data = premultiplied, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = Rl.LoadTextureFromImage(image);
             Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
             // Raylib repeats by default, which bleeds one edge of a rotated picture into the other.
             Rl.SetTextureWrap(texture, TextureWrap.Clamp);
             _textures.Add(texture);
             return new Texture(name, width, height, texture);
-        }
-        finally
-        {
-            NativeMemory.Free(premultiplied);
         }
     }
 

@@ -10,6 +10,7 @@ namespace Engine.Graphics;
 /// </summary>
 public interface IGraphicsDevice
 {
+    /// <summary>A texture of straight-alpha RGBA pixels; the caller gives <paramref name="rgba"/> up, for the device may convert it in place.</summary>
     Texture CreateTexture(string name, int width, int height, byte[] rgba);
 
     /// <summary>Registers a font face; <paramref name="codepoints"/> are every character it must draw.</summary>
