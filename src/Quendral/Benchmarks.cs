@@ -239,6 +239,8 @@ public static partial class Benchmarks
         Print("peak_memory_floor", figures.FloorPeakMb, "MB");
         Print("peak_memory_window", figures.GamePeakMb, "MB");
         Print("peak_memory_ratio", figures.GamePeakMb / figures.FloorPeakMb, "x");
+        Print("peak_memory_level_window", figures.LevelPeakMb, "MB");
+        Print("peak_memory_level_ratio", figures.LevelPeakMb / figures.FloorPeakMb, "x");
     }
 
     public static void Print(string name, double value, string unit) =>

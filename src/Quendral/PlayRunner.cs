@@ -73,6 +73,11 @@ public static class PlayRunner
             }
 
             output.Summary(passed, failed);
+            if (PeakMemory.Asked)
+            {
+                PeakMemory.Print();
+            }
+
             return unrunnable ? 2 : failed > 0 ? 1 : 0;
         }
     }

@@ -7,13 +7,24 @@ namespace Quendral.App;
 /// (a window opened, one frame presented, closed) and the game up to its first menu frame, each
 /// a fresh process, run in turn so that drift in the machine's speed touches both alike. The game
 /// runs twice a turn: with the disk cache as a returning player finds it, and cold, on an empty
-/// cache folder of its own, as on the first start after an install or an update.
+/// cache folder of its own, as on the first start after an install or an update. A third run
+/// plays into level 1 and stays there a while, for the peak memory of a level in the window.
 /// </summary>
 public static class WindowStartup
 {
     public const int Runs = 5;
 
-    public sealed record Figures(double FloorMs, double GameMs, double ColdMs, double FloorPeakMb, double GamePeakMb);
+    public sealed record Figures(double FloorMs, double GameMs, double ColdMs, double FloorPeakMb, double GamePeakMb, double LevelPeakMb);
+
+    // A returning player with every level open, who goes straight into the first one.
+    private const string IntoTheFirstLevel = """
+        pref userAgreementResult int 1
+        pref ZVTutorial int 1
+        pref ZVcurrentMaxLevel int 24
+        start
+        level 1
+        wait 3
+        """;
 
     /// <summary>The medians over the turns in which every run succeeded, or null without a display or when none did.</summary>
     public static Figures? Measure()
@@ -28,11 +39,15 @@ public static class WindowStartup
         try
         {
             string[] game = ["--frames", "1", "--data-dir", data];
+            var script = Path.Combine(data, "level.play");
+            File.WriteAllText(script, IntoTheFirstLevel);
+            string[] level = ["--play", script];
             var floorTimes = new List<double>();
             var gameTimes = new List<double>();
             var coldTimes = new List<double>();
             var floorPeaks = new List<double>();
             var gamePeaks = new List<double>();
+            var levelPeaks = new List<double>();
 
             // One unmeasured turn first: the saved state and the disk cache are then as a returning player finds them.
             for (var run = -1; run < Runs; run++)
@@ -43,6 +58,7 @@ public static class WindowStartup
                     if (TimeRun(bare, [], null) is { } floor
                         && TimeRun(Environment.ProcessPath!, game, null) is { } played
                         && TimeRun(Environment.ProcessPath!, game, cold) is { } first
+                        && TimeRun(Environment.ProcessPath!, level, null) is { } inLevel
                         && run >= 0)
                     {
                         floorTimes.Add(floor.Ms);
@@ -50,6 +66,7 @@ public static class WindowStartup
                         gameTimes.Add(played.Ms);
                         gamePeaks.Add(played.PeakMb);
                         coldTimes.Add(first.Ms);
+                        levelPeaks.Add(inLevel.PeakMb);
                     }
                 }
                 finally
@@ -60,7 +77,7 @@ public static class WindowStartup
 
             return floorTimes.Count == 0
                 ? null
-                : new Figures(Median(floorTimes), Median(gameTimes), Median(coldTimes), Median(floorPeaks), Median(gamePeaks));
+                : new Figures(Median(floorTimes), Median(gameTimes), Median(coldTimes), Median(floorPeaks), Median(gamePeaks), Median(levelPeaks));
         }
         finally
         {

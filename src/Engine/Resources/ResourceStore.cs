@@ -18,6 +18,11 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
 
     public IGraphicsDevice? Device { get; } = device;
 
+    /// <summary>Bytes of pixels handed to the device so far, by this store and those sharing its device's pictures.</summary>
+    public static long UploadedBytes => Interlocked.Read(ref _uploadedBytes);
+
+    private static long _uploadedBytes;
+
     /// <summary>The sprite of that picture name; an unknown name gives the placeholder sprite and a warning.</summary>
     public Sprite GetSprite(string name)
     {
@@ -39,6 +44,7 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
     private Texture Upload(Sprite sprite)
     {
         var (width, height, rgba) = _renderedAhead.Remove(sprite.Name, out var ahead) ? ahead : pictures.Render(sprite.Name);
+        Interlocked.Add(ref _uploadedBytes, rgba.Length);
         return Device!.CreateTexture(sprite.Name, width, height, rgba);
     }
 

@@ -133,7 +133,12 @@ public sealed class GameHost
         }
     }
 
-    public void Draw() => Renderer?.Draw(World);
+    /// <summary>Draws the frame; after a frame that uploaded many pictures, also collects their pixels (see <see cref="UploadGarbage"/>).</summary>
+    public void Draw()
+    {
+        Renderer?.Draw(World);
+        UploadGarbage.CollectIfDue();
+    }
 
     /// <summary>Draws the pixels of every picture the next frame shows, side by side on workers; the draw then only uploads them.</summary>
     public void RenderAhead()
