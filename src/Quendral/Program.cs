@@ -150,6 +150,12 @@ public static class Program
             // The last step's state: for the first frame, the worker's.
             host.Draw();
             drawn++;
+            if (drawn == 1)
+            {
+                // Old builds' cache entries go once the game shows; the first frame never waits for that.
+                GameCache.TrimInBackground();
+            }
+
             if (window.ShouldClose || drawn == options.Frames)
             {
                 break;

@@ -50,11 +50,10 @@ public sealed class PictureCacheTests : IDisposable
     {
         var first = Render(Logo);
         var entry = Assert.Single(Directory.GetFiles(CacheFolder));
-        File.SetLastWriteTimeUtc(entry, DateTime.UnixEpoch);
+        var marked = first.Fresh.Select(b => (byte)(b ^ 0x5a)).ToArray();
+        new DiskCache(CacheFolder, _warnings.Add).Write(Path.GetFileNameWithoutExtension(entry), marked);
 
-        var again = Render(Logo);
-        Assert.Equal(first.Fresh, again.Cached);
-        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(entry));
+        Assert.Equal(marked, Render(Logo).Cached);
 
         var changed = Render(Plaque);
         Assert.Equal(changed.Fresh, changed.Cached);
