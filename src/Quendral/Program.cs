@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Raylib;
@@ -108,6 +109,8 @@ public static class Program
     /// </summary>
     private static int RunWindow(Options options, string language, string dataFolder, Log log)
     {
+        // What the first menu frame reads, parsed side by side while the window opens.
+        YamlReading.ReadAhead(ContentFolder.Find(), "scenes/Init.yaml", "scenes/platform", "data", "scenes/StartGame.yaml", "scenes/menu");
         using var window = RaylibWindow.Unopened(new RaylibWindowOptions
         {
             ScreenshotFolder = dataFolder,

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using YamlDotNet.RepresentationModel;
 
 namespace Engine.Content;
@@ -5,7 +6,31 @@ namespace Engine.Content;
 /// <summary>Reads one content file into a YAML tree; anything unreadable is a <see cref="ContentError"/> naming the file.</summary>
 public static class YamlReading
 {
-    public static YamlNode Read(string fullPath, string relativePath)
+    private static readonly ConcurrentDictionary<string, Task<YamlNode>> Ahead = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Starts parsing these content files (a folder: its YAML files) side by side on workers:
+    /// start-up reads them one after another. The next <see cref="Read"/> of each file takes its
+    /// tree (or its error), once.
+    /// </summary>
+    public static void ReadAhead(string contentRoot, params ReadOnlySpan<string> paths)
+    {
+        foreach (var relative in paths)
+        {
+            var full = Path.Combine(contentRoot, relative);
+            IEnumerable<string> files = Directory.Exists(full) ? Directory.EnumerateFiles(full, "*.yaml") : File.Exists(full) ? [full] : [];
+            foreach (var file in files)
+            {
+                var name = Path.GetRelativePath(contentRoot, file).Replace('\\', '/');
+                Ahead.TryAdd(Path.GetFullPath(file), Task.Run(() => Parse(file, name)));
+            }
+        }
+    }
+
+    public static YamlNode Read(string fullPath, string relativePath) =>
+        Ahead.TryRemove(Path.GetFullPath(fullPath), out var ahead) ? ahead.GetAwaiter().GetResult() : Parse(fullPath, relativePath);
+
+    private static YamlNode Parse(string fullPath, string relativePath)
     {
         var stream = new YamlStream();
         try
