@@ -126,7 +126,7 @@ public static class Program
             built.Step(default, false);
             // What the set-up parsed is garbage now: collected before the first frame's pixels
             // arrive, it never adds to the window's peak memory. Off the main thread, it costs no wait.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            LoadingGarbage.Collect();
             built.RenderAhead();
             return built;
         });

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Graphics;
 
@@ -17,8 +18,6 @@ internal sealed class FontFace
     /// <summary>The gap between glyphs per pixel of size.</summary>
     public float Spacing => _atlas is null ? BuiltInSpacing : 0f;
 
-    public bool IsBuiltIn => _atlas is null;
-
     /// <summary>The font with every glyph of <paramref name="text"/> it has ready on its texture.</summary>
     public Font Prepare(string text) => _atlas?.Prepare(text) ?? _builtIn;
 
@@ -26,7 +25,7 @@ internal sealed class FontFace
     public void Unload()
     {
         if (_atlas is null)
-            Raylib_cs.Raylib.UnloadTexture(_builtIn.Texture);
+            Rl.UnloadTexture(_builtIn.Texture);
         else
             _atlas.Dispose();
     }

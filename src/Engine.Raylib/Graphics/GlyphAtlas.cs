@@ -15,8 +15,8 @@ namespace Engine.Raylib.Graphics;
 /// </summary>
 internal sealed unsafe class GlyphAtlas : IDisposable
 {
-    public const int BaseSize = 48;
-    public const int Padding = 4;
+    private const int BaseSize = 48;
+    private const int Padding = 4;
 
     // Enough for the printable ASCII the atlas starts with; the whole face fits in the largest.
     private const int StartWidth = 512;
@@ -114,10 +114,6 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             Glyphs = _glyphs,
         };
     }
-
-    public int GlyphCount => _count;
-
-    public (int Width, int Height) AtlasSize => (_pixelWidth, _pixelHeight);
 
     public void Dispose()
     {

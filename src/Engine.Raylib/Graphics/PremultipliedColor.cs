@@ -17,16 +17,15 @@ internal static class PremultipliedColor
     public static RlColor Straight(Engine.Graphics.Color color) =>
         new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    /// <summary>Premultiplies straight RGBA bytes from <paramref name="source"/> into <paramref name="target"/>.</summary>
-    public static void Premultiply(ReadOnlySpan<byte> source, Span<byte> target)
+    /// <summary>Premultiplies straight RGBA bytes in place.</summary>
+    private static void Premultiply(Span<byte> rgba)
     {
-        for (var i = 0; i + 3 < source.Length; i += 4)
+        for (var i = 0; i + 3 < rgba.Length; i += 4)
         {
-            int a = source[i + 3];
-            target[i] = (byte)((source[i] * a + 127) / 255);
-            target[i + 1] = (byte)((source[i + 1] * a + 127) / 255);
-            target[i + 2] = (byte)((source[i + 2] * a + 127) / 255);
-            target[i + 3] = (byte)a;
+            int a = rgba[i + 3];
+            rgba[i] = (byte)((rgba[i] * a + 127) / 255);
+            rgba[i + 1] = (byte)((rgba[i + 1] * a + 127) / 255);
+            rgba[i + 2] = (byte)((rgba[i + 2] * a + 127) / 255);
         }
     }
 
@@ -36,15 +35,14 @@ internal static class PremultipliedColor
         const int band = 256 * 1024;
         if (byteCount <= band)
         {
-            Premultiply(rgba.AsSpan(0, byteCount), rgba.AsSpan(0, byteCount));
+            Premultiply(rgba.AsSpan(0, byteCount));
             return;
         }
 
         Parallel.For(0, (byteCount + band - 1) / band, i =>
         {
             var start = i * band;
-            var pixels = rgba.AsSpan(start, Math.Min(band, byteCount - start));
-            Premultiply(pixels, pixels);
+            Premultiply(rgba.AsSpan(start, Math.Min(band, byteCount - start)));
         });
     }
 

@@ -18,7 +18,7 @@ public sealed class ResourceStore(ISpriteSource pictures, IGraphicsDevice? devic
 
     public IGraphicsDevice? Device { get; } = device;
 
-    /// <summary>Bytes of pixels handed to the device so far, by this store and those sharing its device's pictures.</summary>
+    /// <summary>Bytes of pixels handed to a device so far, by every store of the process.</summary>
     public static long UploadedBytes => Interlocked.Read(ref _uploadedBytes);
 
     private static long _uploadedBytes;

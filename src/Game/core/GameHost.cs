@@ -133,11 +133,11 @@ public sealed class GameHost
         }
     }
 
-    /// <summary>Draws the frame; after a frame that uploaded many pictures, also collects their pixels (see <see cref="UploadGarbage"/>).</summary>
+    /// <summary>Draws the frame; after a frame that uploaded many pictures, also collects their pixels (see <see cref="LoadingGarbage"/>).</summary>
     public void Draw()
     {
         Renderer?.Draw(World);
-        UploadGarbage.CollectIfDue();
+        LoadingGarbage.CollectAfterUploads();
     }
 
     /// <summary>Draws the pixels of every picture the next frame shows, side by side on workers; the draw then only uploads them.</summary>
